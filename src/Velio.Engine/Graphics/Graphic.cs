@@ -1,0 +1,38 @@
+namespace Velio.Engine;
+
+/// <summary>From where a partly filled graphic shows.</summary>
+public enum FillOrigin
+{
+    Left,
+    Right,
+    Bottom,
+    Top,
+
+    /// <summary>Clockwise from twelve o'clock.</summary>
+    Radial,
+}
+
+/// <summary>A component that is drawn in its object's rectangle.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>The colour of a box or text; the tint of a picture.</summary>
+    public Color Color { get; set => Repaint(ref field, value); } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Switches the graphic alone, leaving its object and children as they are.</summary>
+    public bool IsVisible { get; set => Repaint(ref field, value); } = true;
+
+    public bool IsGreyed { get; set => Repaint(ref field, value); }
+    public float FillAmount { get; set => Repaint(ref field, Math.Clamp(value, 0, 1)); } = 1;
+    public FillOrigin FillOrigin { get; set => Repaint(ref field, value); }
+
+    /// <summary>Whether the pointer hits this graphic, which hides what lies below from it.</summary>
+    public bool CatchesPointer { get; set; }
+
+    internal abstract void Draw(Painter painter, in Rect rect);
+}
