@@ -1,0 +1,24 @@
+using Velio.AudioTool.Building;
+using Velio.AudioTool.Music;
+using Velio.AudioTool.Sounds;
+
+if (args is not ([] or ["--force"]))
+{
+    Console.Error.WriteLine("Usage: ./dev.sh audio [--force]");
+    return 2;
+}
+
+var force = args is ["--force"];
+var project = ProjectFolders.Find();
+AssetFolder[] folders =
+[
+    new(project.Asset("sounds"), ".ogg", () => SoundMaker.Recipes(project)),
+    new(project.Asset("music"), ".ogg", () => MusicMaker.Recipes(project)),
+];
+
+var reports = folders.Select(folder => folder.Update(force, Console.Out)).ToList();
+var faults = reports.SelectMany(report => report.Faults).ToList();
+faults.ForEach(Console.Error.WriteLine);
+reports.ForEach(Console.WriteLine);
+Console.WriteLine(faults.Count == 0 ? "Audio is up to date." : $"Audio has {faults.Count} fault(s).");
+return faults.Count == 0 ? 0 : 1;

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+using NVorbis;
+using Velio.AudioTool.Building;
+
+namespace Velio.AudioTool.Signal;
+
+/// <summary>Reads and writes sound files.</summary>
+public static class WaveFile
+{
+    /// <summary>Reads any file that ffmpeg understands, through an optional ffmpeg filter.</summary>
+    public static Wave Read(string path, int channels, int rate = Wave.FullRate, string filter = "anull")
+    {
+        var raw = path + ".raw";
+        Command.Ffmpeg(raw, ["-i", path, "-af", filter, .. RawFormat(channels, rate)]);
+        return new Wave(MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(raw)).ToArray(), channels, rate);
+    }
+
+    /// <summary>Reads with the game's own decoder.</summary>
+    public static Wave ReadOgg(string path)
+    {
+        using var reader = new VorbisReader(path);
+        var samples = new List<float>();
+        var buffer = new float[reader.SampleRate * reader.Channels];
+        while (reader.ReadSamples(buffer, 0, buffer.Length) is > 0 and var count)
+            samples.AddRange(buffer.AsSpan(0, count));
+
+        return new Wave([.. samples], reader.Channels, reader.SampleRate);
+    }
+
+    /// <summary>Writes Ogg Vorbis, then checks that it decodes unclipped and to the very same length, which a loop needs.</summary>
+    public static void WriteOgg(Wave wave, string path, int quality)
+    {
+        Command.Ffmpeg(path, [.. AsInput(wave, path + ".raw"), "-c:a", "libvorbis", "-q:a", $"{quality}"]);
+        var decoded = ReadOgg(path);
+        if (decoded.Frames != wave.Frames)
+            throw new InvalidDataException($"{wave.Frames} frames were encoded, but {decoded.Frames} come back.");
+        if (decoded.Peak > 0.99)
+            throw new InvalidDataException("The encoded sound clips.");
+    }
+
+    /// <summary>Writes the bare samples and gives the arguments with which ffmpeg reads them.</summary>
+    public static string[] AsInput(Wave wave, string path)
+    {
+        File.WriteAllBytes(path, MemoryMarshal.AsBytes(wave.Samples.AsSpan()));
+        return [.. RawFormat(wave.Channels, wave.Rate), "-i", path];
+    }
+
+    private static string[] RawFormat(int channels, int rate) => ["-f", "f32le", "-ac", $"{channels}", "-ar", $"{rate}"];
+}
