@@ -2,6 +2,9 @@ namespace Velio.Engine;
 
 public sealed partial class Node
 {
+    /// <summary>The root object of the scene, or the kept object, that this one belongs to.</summary>
+    public Node SceneRoot => Parent is null || (Stage is not null && Parent.Parent == Stage.Root) ? this : Parent.SceneRoot;
+
     /// <summary>The first component of this object that is a <typeparamref name="T"/>, if any.</summary>
     public T? TryGet<T>() where T : class
     {

@@ -20,22 +20,23 @@ public sealed class SceneLoad
 
     public static bool Exists(string sceneName) => GameHost.Require<SceneCatalog>()(sceneName) is not null;
 
-    /// <summary>Starts loading a scene, with its activation held back.</summary>
-    public static SceneLoad Start(string sceneName)
+    /// <summary>Starts loading a scene, with its activation held back. It is not ready before the given seconds have passed.</summary>
+    public static SceneLoad Start(string sceneName, float atLeastSeconds = 0)
     {
         var roots = GameHost.Require<SceneCatalog>()(sceneName)
             ?? throw new ArgumentException($"There is no scene \"{sceneName}\".", nameof(sceneName));
         var load = new SceneLoad(sceneName, roots);
-        GameHost.Current.Routines.Start(null, load.Steps());
+        GameHost.Current.Routines.Start(null, load.Steps(Clock.Time + atLeastSeconds));
         return load;
     }
 
-    private IEnumerator<Wait> Steps()
+    private IEnumerator<Wait> Steps(double earliest)
     {
         yield return Wait.NextFrame;
         List<Node> built = [];
         // A layout that fails must not leave whoever waits for the load waiting for ever.
         Log.Guard(_roots, built.AddRange);
+        yield return Wait.Until(() => Clock.Time >= earliest);
         Progress = ReadyProgress;
         yield return Wait.Until(() => AllowActivation);
         Stage.Current.Show(_name, built);

@@ -1,0 +1,91 @@
+using NVorbis;
+
+namespace Velio.Engine;
+
+/// <summary>An Ogg Vorbis asset, decoded as it plays.</summary>
+public sealed class AudioClip
+{
+    private readonly string _file;
+    private float? _seconds;
+
+    private AudioClip(string file) => _file = file;
+
+    public float Seconds => _seconds ??= Measure();
+
+    /// <summary>The clip "<paramref name="path"/>.ogg" of the asset folder, or null when there is none.</summary>
+    public static AudioClip? TryLoad(string path) => Assets.Locate($"{path}.ogg") is { } file ? new AudioClip(file) : null;
+
+    public ISampleSource Open(bool loops = false) => new Decoder(_file, loops);
+
+    private static bool IsDamage(Exception exception) => exception is ArgumentException or IOException or InvalidDataException;
+
+    private float Measure()
+    {
+        try
+        {
+            using var reader = new VorbisReader(_file);
+            return (float)reader.TotalTime.TotalSeconds;
+        }
+        catch (Exception exception) when (IsDamage(exception))
+        {
+            Log.Error($"The sound {_file} cannot be read: {exception.Message}");
+            return 0;
+        }
+    }
+
+    /// <summary>Decodes on the audio thread, and brings any rate and channel count to the mixer's.</summary>
+    private sealed class Decoder(string file, bool loops) : ISampleSource
+    {
+        private readonly float[] _block = new float[2048 * 6];
+        private VorbisReader? _reader;
+        private int _next;
+        private int _count;
+        private Vector2 _from;
+        private Vector2 _to;
+        private double _phase = 1;
+
+        public int Read(Span<float> buffer)
+        {
+            try
+            {
+                return Resample(buffer);
+            }
+            catch (Exception exception) when (IsDamage(exception))
+            {
+                return 0;
+            }
+        }
+
+        public void Dispose() => _reader?.Dispose();
+
+        private int Resample(Span<float> buffer)
+        {
+            _reader ??= new VorbisReader(file);
+            var (step, channels) = ((double)_reader.SampleRate / Mixer.SampleRate, _reader.Channels);
+            for (var i = 0; i < buffer.Length; i += Mixer.Channels, _phase += step)
+            {
+                for (; _phase >= 1; _phase--, _next += channels)
+                {
+                    if (_next >= _count && !Refill())
+                        return i;
+                    (_from, _to) = (_to, new Vector2(_block[_next], _block[_next + Math.Min(1, channels - 1)]));
+                }
+                var frame = Vector2.Lerp(_from, _to, (float)_phase);
+                (buffer[i], buffer[i + 1]) = (frame.X, frame.Y);
+            }
+            return buffer.Length;
+        }
+
+        private bool Refill()
+        {
+            (_next, _count) = (0, _reader!.ReadSamples(_block, 0, _block.Length));
+            if (_count == 0 && loops)
+            {
+                _reader.Dispose();
+                _reader = new VorbisReader(file);
+                _count = _reader.ReadSamples(_block, 0, _block.Length);
+            }
+            return _count > 0;
+        }
+    }
+}

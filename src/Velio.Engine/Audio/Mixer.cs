@@ -1,0 +1,85 @@
+namespace Velio.Engine;
+
+/// <summary>A supply of interleaved stereo samples at <see cref="Mixer.SampleRate"/>, read on the audio thread.</summary>
+public interface ISampleSource : IDisposable
+{
+    /// <summary>Fills as much of the buffer as it can and returns the number of samples; fewer than asked ends it.</summary>
+    int Read(Span<float> buffer);
+}
+
+/// <summary>One sound in the mix.</summary>
+public sealed class Voice(ISampleSource source)
+{
+    public float Gain { get; set; } = 1;
+    public bool IsStopped { get; private set; }
+
+    internal ISampleSource Source => source;
+    internal float? LastGain { get; set; }
+
+    public void Stop() => IsStopped = true;
+}
+
+/// <summary>Adds up the playing voices. A host with a sound device provides one and pulls its output.</summary>
+public sealed class Mixer : IDisposable
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    private const int MaxVoices = 32;
+
+    private readonly List<Voice> _voices = [];
+    private readonly Lock _gate = new();
+    private float[] _scratch = [];
+
+    public void Add(Voice voice)
+    {
+        lock (_gate)
+        {
+            if (_voices.Count < MaxVoices)
+                _voices.Add(voice);
+            else
+                voice.Source.Dispose();
+        }
+    }
+
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        if (_scratch.Length < output.Length)
+            _scratch = new float[output.Length];
+        lock (_gate)
+        {
+            for (var i = _voices.Count - 1; i >= 0; i--)
+            {
+                if (!_voices[i].IsStopped && MixIn(_voices[i], output))
+                    continue;
+                _voices[i].Stop();
+                _voices[i].Source.Dispose();
+                _voices.RemoveAt(i);
+            }
+        }
+        foreach (ref var sample in output)
+            sample = Math.Clamp(sample, -1, 1);
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _voices.ForEach(voice => voice.Source.Dispose());
+            _voices.Clear();
+        }
+    }
+
+    private bool MixIn(Voice voice, Span<float> output)
+    {
+        var count = voice.Source.Read(_scratch.AsSpan(0, output.Length));
+        // The gain glides across the buffer: a step would click.
+        var (gain, target) = (voice.LastGain ?? voice.Gain, voice.Gain);
+        var step = (target - gain) / output.Length;
+        for (var i = 0; i < count; i++)
+            output[i] += _scratch[i] * (gain += step);
+        voice.LastGain = target;
+        return count == output.Length;
+    }
+}

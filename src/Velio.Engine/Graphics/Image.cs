@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Velio.Engine;
+
+/// <summary>How a picture meets a rectangle of another shape.</summary>
+public enum ImageFit
+{
+    /// <summary>All of it shows, in its own proportions.</summary>
+    Contain,
+
+    /// <summary>It fills the rectangle in its own proportions, and is cut.</summary>
+    Cover,
+
+    /// <summary>At its own size, so that objects can be placed on it; it grows only when it would leave a gap.</summary>
+    Backdrop,
+    Stretch,
+
+    /// <summary>Stretched, but for the <see cref="Image.Slices"/> along its edges.</summary>
+    Sliced,
+}
+
+/// <summary>Shows a picture, tinted by its colour.</summary>
+public sealed class Image : Graphic
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private Raster? _shown;
+    private Raster? _wanted;
+
+    public Sprite? Sprite { get; set => Repaint(ref field, value); }
+    public ImageFit Fit { get; set => Repaint(ref field, value); }
+    public Insets Slices { get; set => Repaint(ref field, value); }
+
+    protected override void OnDisable() => _shown = _wanted = null;
+
+    internal override void Draw(Painter painter, in Rect rect)
+    {
+        if (Sprite is null || rect.Width <= 0 || rect.Height <= 0)
+            return;
+        var (source, target) = Place(Sprite.Size, rect);
+        if (Sprite is Bitmap { Pixels: { } pixels })
+            painter.Canvas.DrawImage(pixels, source, target.ToSkia(), Smooth, painter.ImagePaint(Color));
+        else if (Sprite is VectorSprite drawing && Rasterized(painter, drawing, source, target) is { } raster)
+        {
+            if (Fit == ImageFit.Sliced)
+                painter.DrawSliced(raster, Slices, target, Color);
+            else
+                painter.DrawRaster(raster, target, Color);
+        }
+    }
+
+    private (SKRect Source, Rect Target) Place(Vector2 own, in Rect rect)
+    {
+        var whole = SKRect.Create(own.X, own.Y);
+        var ratio = rect.Size / own;
+        switch (Fit)
+        {
+            case ImageFit.Contain:
+                var size = own * Math.Min(ratio.X, ratio.Y);
+                return (whole, new Rect(rect.Center - size / 2, size));
+            case ImageFit.Cover or ImageFit.Backdrop:
+                var seen = rect.Size / Math.Max(Math.Max(ratio.X, ratio.Y), Fit == ImageFit.Backdrop ? 1 : 0);
+                return (SKRect.Create((own.X - seen.X) / 2, (own.Y - seen.Y) / 2, seen.X, seen.Y), rect);
+            default:
+                return (whole, rect);
+        }
+    }
+
+    /// <summary>The pixels to show: while new ones are being made on another thread, the last ones stand in.</summary>
+    private SKImage? Rasterized(Painter painter, VectorSprite drawing, SKRect source, in Rect target)
+    {
+        var pixels = Vector2.Round((Fit == ImageFit.Sliced ? drawing.Size : target.Size) * painter.PixelsPerUnit);
+        var key = new RasterKey(drawing, Math.Max((int)pixels.X, 1), Math.Max((int)pixels.Y, 1), source);
+        var isResize = _shown is { Pixels: not null } && _shown.Key.Sprite == drawing;
+        // One request at a time, or a window that is being dragged larger would ask for every size on the way.
+        if (_wanted is not { IsPending: true } || _wanted.Key.Sprite != drawing)
+            _wanted = painter.Rasters.Get(key, mayWait: isResize);
+        if (!_wanted.IsPending)
+            _shown = _wanted;
+        return painter.Rasters.Use(_shown);
+    }
+}

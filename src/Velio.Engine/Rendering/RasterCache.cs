@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Velio.Engine;
+
+/// <summary>A part of a drawing at a size in pixels.</summary>
+internal readonly record struct RasterKey(VectorSprite Sprite, int Width, int Height, SKRect Source)
+{
+    public long Area => (long)Width * Height;
+}
+
+/// <summary>The pixels for a <see cref="RasterKey"/>; none while pending, after a failure and once dropped.</summary>
+internal sealed class Raster(RasterKey key)
+{
+    public RasterKey Key => key;
+    public SKImage? Pixels { get; set; }
+    public bool IsPending { get; set; }
+    public long LastUse { get; set; }
+}
+
+/// <summary>Keeps drawings as pixels at the size they are shown, dropping the longest unused beyond a budget.</summary>
+internal sealed class RasterCache(bool inBackground) : IDisposable
+{
+    /// <summary>Up to this many pixels are quick enough to draw inside a frame.</summary>
+    private const int QuickArea = 400 * 400;
+    private const int BudgetInScreens = 7;
+
+    private readonly Dictionary<RasterKey, Raster> _rasters = [];
+    private long _area;
+    private long _frame;
+
+    public int PendingCount { get; private set; }
+
+    public Raster Get(in RasterKey key, bool mayWait)
+    {
+        if (_rasters.TryGetValue(key, out var raster))
+            return raster;
+        _rasters[key] = raster = new Raster(key) { LastUse = _frame };
+        Fill(raster, inBackground && (mayWait || key.Area > QuickArea)).Forget();
+        return raster;
+    }
+
+    public SKImage? Use(Raster? raster)
+    {
+        raster?.LastUse = _frame;
+        return raster?.Pixels;
+    }
+
+    public void EndFrame(Vector2 screenPixels)
+    {
+        while (_area > BudgetInScreens * screenPixels.X * screenPixels.Y && LongestUnused() is { } stale)
+            Drop(stale);
+        _frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in _rasters.Values.ToList())
+            Drop(raster);
+    }
+
+    private async Task Fill(Raster raster, bool offThread)
+    {
+        var (sprite, width, height, source) = raster.Key;
+        raster.IsPending = true;
+        PendingCount++;
+        try
+        {
+            raster.Pixels = offThread
+                ? await Task.Run(() => sprite.Rasterize(width, height, source))
+                : sprite.Rasterize(width, height, source);
+            _area += raster.Key.Area;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The picture \"{sprite.Name}\" cannot be drawn: {exception.Message}");
+        }
+        raster.IsPending = false;
+        raster.LastUse = _frame;
+        PendingCount--;
+        Stage.Current.NeedsRedraw |= offThread;
+    }
+
+    private Raster? LongestUnused()
+    {
+        Raster? oldest = null;
+        foreach (var raster in _rasters.Values)
+        {
+            if (raster.Pixels is not null && raster.LastUse < (oldest?.LastUse ?? _frame))
+                oldest = raster;
+        }
+        return oldest;
+    }
+
+    private void Drop(Raster raster)
+    {
+        _rasters.Remove(raster.Key);
+        _area -= raster.Pixels is null ? 0 : raster.Key.Area;
+        raster.Pixels?.Dispose();
+        raster.Pixels = null;
+    }
+}
