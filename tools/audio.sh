@@ -3,7 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-packages=(ffmpeg fluidsynth fluid-soundfont-gm librsvg2-bin rhvoice rhvoice-brazilian-portuguese libttspico-utils)
+packages=(ffmpeg fluidsynth fluid-soundfont-gm rhvoice rhvoice-brazilian-portuguese libttspico-utils)
 debian_sources=/etc/apt/sources.list.d/debian.sources
 non_free_sources=/etc/apt/sources.list.d/debian-non-free.sources
 

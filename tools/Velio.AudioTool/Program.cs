@@ -1,6 +1,8 @@
 using Velio.AudioTool.Building;
 using Velio.AudioTool.Music;
 using Velio.AudioTool.Sounds;
+using Velio.AudioTool.Videos;
+using Velio.AudioTool.Voices;
 
 if (args is not ([] or ["--force"]))
 {
@@ -14,6 +16,8 @@ AssetFolder[] folders =
 [
     new(project.Asset("sounds"), ".ogg", () => SoundMaker.Recipes(project)),
     new(project.Asset("music"), ".ogg", () => MusicMaker.Recipes(project)),
+    new(project.Asset("voiceover"), ".ogg", () => VoiceMaker.Recipes(project)),
+    new(project.Asset("videos"), ".mp4", () => VideoMaker.Recipes(project)),
 ];
 
 var reports = folders.Select(folder => folder.Update(force, Console.Out)).ToList();

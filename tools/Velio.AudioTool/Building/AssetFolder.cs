@@ -90,7 +90,9 @@ public sealed class AssetFolder(string path, string extension, Func<IEnumerable<
             .Except(recipes.Select(recipe => recipe.Name));
 
     private Dictionary<string, string> ReadManifest() =>
-        File.Exists(ManifestPath) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(ManifestPath)) ?? [] : [];
+        File.Exists(ManifestPath)
+            ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(ManifestPath)) ?? []
+            : [];
 
     private void WriteManifest(IEnumerable<Recipe> recipes)
     {

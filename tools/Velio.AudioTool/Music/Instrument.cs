@@ -36,5 +36,6 @@ public sealed record Instrument(string Name)
         });
 
     /// <summary>The key of a chord tone. All fall within one octave, so the voices move little from chord to chord.</summary>
-    public int InRange(int semitone) => LowestChordKey + ((semitone - LowestChordKey) % Pitch.Octave + Pitch.Octave) % Pitch.Octave;
+    public int InRange(int semitone) =>
+        LowestChordKey + ((semitone - LowestChordKey) % Pitch.Octave + Pitch.Octave) % Pitch.Octave;
 }

@@ -33,12 +33,15 @@ public static class MusicMaker
     private static Wave Record(Score score, Instrument instrument, string scratchName)
     {
         string midi = scratchName + ".mid", take = scratchName + ".wav";
-        File.WriteAllBytes(midi, MidiFile.Write(instrument, [.. Performer.Play(score, instrument)], score.Seconds + RingOutSeconds));
+        var notes = Performer.Play(score, instrument).ToList();
+        File.WriteAllBytes(midi, MidiFile.Write(instrument, notes, score.Seconds + RingOutSeconds));
         Command.Run("fluidsynth",
+        [
             "-niq", "-r", $"{Wave.FullRate}", "-O", "float", "-F", take,
             "-o", "synth.dynamic-sample-loading=1", "-o", "synth.chorus.active=0",
             "-o", "synth.reverb.room-size=0.55", "-o", "synth.reverb.damp=0.4", "-o", "synth.reverb.width=0.9",
-            SoundFont, midi);
-        return WaveFile.Read(take, channels: 2, filter: "highpass=f=35,lowpass=f=9000");
+            SoundFont, midi,
+        ]);
+        return WaveFile.Read(take, "highpass=f=35,lowpass=f=9000", channels: 2);
     }
 }

@@ -53,7 +53,8 @@ public sealed class Score
                 Sections.Add(ReadSection(chords, players));
                 break;
             case [[.. var name, ':'], _, ..]:
-                _phrases[name] = [.. _phrases.GetValueOrDefault(name, []), .. string.Join(' ', line[1..]).Split('|').Select(Words)];
+                var bars = string.Join(' ', line[1..]).Split('|').Select(Words);
+                _phrases[name] = [.. _phrases.GetValueOrDefault(name, []), .. bars];
                 break;
             default:
                 throw NotUnderstood(line);
@@ -65,7 +66,8 @@ public sealed class Score
         var section = new Section(Phrase(chords).ConvertAll(bar => Array.ConvertAll(bar, Chord.Parse)), []);
         foreach (var (name, phrase) in players.Select(Setting))
         {
-            var instrument = Instruments.Find(known => known.Name == name) ?? throw new FormatException($"Nobody is called '{name}'.");
+            var instrument = Instruments.Find(known => known.Name == name)
+                ?? throw new FormatException($"Nobody is called '{name}'.");
             if (section.Chords.Count % Phrase(phrase).Count != 0)
                 throw new FormatException($"'{phrase}' does not fit the {section.Chords.Count} bars of '{chords}'.");
             section.Phrases[instrument] = Phrase(phrase);

@@ -13,7 +13,8 @@ public sealed record Wave(float[] Samples, int Channels, int Rate = Wave.FullRat
 
     public static double Gain(double decibels) => Math.Pow(10, decibels / 20);
 
-    public static Wave Silence(double seconds, int channels) => new(new float[(int)Math.Round(seconds * FullRate) * channels], channels);
+    public static Wave Silence(double seconds, int channels) =>
+        new(new float[(int)Math.Round(seconds * FullRate) * channels], channels);
 
     /// <summary>Mixes another wave in. What runs past the end wraps to the start, as it is heard when a loop repeats.</summary>
     public void Add(Wave other, double atSeconds = 0, double gain = 1)
@@ -22,6 +23,8 @@ public sealed record Wave(float[] Samples, int Channels, int Rate = Wave.FullRat
         for (var i = 0; i < other.Samples.Length; i++)
             Samples[(offset + i) % Samples.Length] += (float)(other.Samples[i] * gain);
     }
+
+    public Wave ToMono() => new([.. Samples.Chunk(Channels).Select(frame => frame.Average())], 1, Rate);
 
     /// <summary>Brought to a loudness in LUFS, with the few peaks that would then come near clipping rounded off.</summary>
     public Wave Levelled(double loudness)

@@ -7,8 +7,8 @@ namespace Velio.AudioTool.Signal;
 /// <summary>Reads and writes sound files.</summary>
 public static class WaveFile
 {
-    /// <summary>Reads any file that ffmpeg understands, through an optional ffmpeg filter.</summary>
-    public static Wave Read(string path, int channels, int rate = Wave.FullRate, string filter = "anull")
+    /// <summary>Reads a scratch file of any format through an ffmpeg filter.</summary>
+    public static Wave Read(string path, string filter, int channels, int rate = Wave.FullRate)
     {
         var raw = path + ".raw";
         Command.Ffmpeg(raw, ["-i", path, "-af", filter, .. RawFormat(channels, rate)]);

@@ -34,7 +34,8 @@ public static class SoundMaker
             }
         }
 
-        var sound = Wave.Silence(tones.Select(tone => tone.Start + tone.Length).DefaultIfEmpty().Max() + TailSeconds, channels: 1);
+        var end = tones.Select(tone => tone.Start + tone.Length).DefaultIfEmpty().Max();
+        var sound = Wave.Silence(end + TailSeconds, channels: 1);
         tones.ForEach(tone => sound.Add(tone.Render(), tone.Start));
         return sound.Levelled(loudness);
     }

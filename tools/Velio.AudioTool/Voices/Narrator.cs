@@ -7,7 +7,7 @@ namespace Velio.AudioTool.Voices;
 /// <summary>Reads a text aloud with the speech synthesiser of its locale.</summary>
 public static partial class Narrator
 {
-    public const double VoiceLoudness = -19;
+    private const double VoiceLoudness = -19;
 
     private const string TrimStart = "silenceremove=start_periods=1:start_threshold=-55dB:start_silence=0.08";
     private const string Polish = $"highpass=f=80,{TrimStart},areverse,{TrimStart},areverse";
@@ -20,16 +20,16 @@ public static partial class Narrator
         {
             case "pt-BR":
                 File.WriteAllText(script, words);
-                Command.Run("RHVoice-test", "-p", "Leticia-F123", "-q", "max", "-i", script, "-o", speech);
+                Command.Run("RHVoice-test", ["-p", "Leticia-F123", "-q", "max", "-i", script, "-o", speech]);
                 break;
             case "en-US":
-                Command.Run("pico2wave", "-l", locale, "-w", speech, "--", words);
+                Command.Run("pico2wave", ["-l", locale, "-w", speech, "--", words]);
                 break;
             default:
                 throw new InvalidDataException($"The narrator has no voice for {locale}.");
         }
 
-        return WaveFile.Read(speech, channels: 1, rate, Polish).Levelled(VoiceLoudness);
+        return WaveFile.Read(speech, Polish, channels: 1, rate).Levelled(VoiceLoudness);
     }
 
     public static string WithoutMarkup(string text) => Tag().Replace(Gap().Replace(text, " "), "").Trim();
