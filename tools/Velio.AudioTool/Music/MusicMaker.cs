@@ -27,7 +27,9 @@ public static class MusicMaker
             mix.Add(take, gain: Wave.Gain(TuneLoudness + instrument.Level - Loudness.Of(take)));
         }
 
-        WaveFile.WriteOgg(mix.Levelled(TuneLoudness), output, Quality);
+        var heard = WaveFile.WriteOgg(mix.Levelled(TuneLoudness), output, Quality);
+        if (heard.Frames != mix.Frames)
+            throw new InvalidDataException($"The loop has a gap: it decodes to {heard.Frames} frames, not {mix.Frames}.");
     }
 
     private static Wave Record(Score score, Instrument instrument, string scratchName)

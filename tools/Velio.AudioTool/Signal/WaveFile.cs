@@ -27,15 +27,12 @@ public static class WaveFile
         return new Wave([.. samples], reader.Channels, reader.SampleRate);
     }
 
-    /// <summary>Writes Ogg Vorbis, then checks that it decodes unclipped and to the very same length, which a loop needs.</summary>
-    public static void WriteOgg(Wave wave, string path, int quality)
+    /// <summary>Writes Ogg Vorbis and returns it as the game will hear it.</summary>
+    public static Wave WriteOgg(Wave wave, string path, int quality)
     {
         Command.Ffmpeg(path, [.. AsInput(wave, path + ".raw"), "-c:a", "libvorbis", "-q:a", $"{quality}"]);
         var decoded = ReadOgg(path);
-        if (decoded.Frames != wave.Frames)
-            throw new InvalidDataException($"{wave.Frames} frames were encoded, but {decoded.Frames} come back.");
-        if (decoded.Peak > 0.99)
-            throw new InvalidDataException("The encoded sound clips.");
+        return decoded.Peak < 0.99 ? decoded : throw new InvalidDataException("The encoded sound clips.");
     }
 
     /// <summary>Writes the bare samples and gives the arguments with which ffmpeg reads them.</summary>
