@@ -34,6 +34,8 @@ public partial class HeadlessHost : IDisposable
         });
         Host.Provide<IPlatform>(Platform);
         Host.Provide<IWebTransport>(Network);
+        Host.Provide<IVideoDecoder>(Video);
+        Host.Provide<ICameraService>(Camera);
     }
 
     public GameHost Host { get; }
@@ -42,6 +44,8 @@ public partial class HeadlessHost : IDisposable
     public ManualClock WallClock { get; } = new();
     public FakePlatform Platform { get; }
     public TappedNetwork Network { get; } = new();
+    public FakeVideo Video { get; } = new();
+    public FakeCamera Camera { get; } = new();
     public List<(LogLevel Level, string Message)> LogLines { get; } = [];
     public float FrameSeconds { get; set; } = 1 / 60f;
 

@@ -33,6 +33,13 @@ public sealed class Image : Graphic
 
     protected override void OnDisable() => _shown = _wanted = null;
 
+    /// <summary>Shows the next picture of a film and frees the one before.</summary>
+    internal void ShowFrame(Bitmap? frame)
+    {
+        (Sprite as Bitmap)?.Dispose();
+        Sprite = frame;
+    }
+
     internal override void Draw(Painter painter, in Rect rect)
     {
         if (Sprite is null || rect.Width <= 0 || rect.Height <= 0)
