@@ -1,0 +1,32 @@
+using Velio.LocalBackend.Accounts;
+using Velio.LocalBackend.Http;
+using Velio.LocalBackend.Storage;
+
+namespace Velio.LocalBackend.Saves;
+
+/// <summary>The saved game of each account.</summary>
+internal sealed class SaveStore(Database database)
+{
+    private const int MaxDocumentLength = 1024 * 1024;
+
+    public SavedGame Load(Account account) => Json.Read<SavedGame>(
+        database.Text("SELECT document FROM saves WHERE account = $1", account.Key)
+        ?? throw new InvalidDataException($"Account {account.Key} has no saved game."));
+
+    public void Store(Account account, SavedGame game)
+    {
+        var document = Json.Write(game);
+        if (document.Length > MaxDocumentLength)
+            throw Refusal.TooLarge();
+
+        database.Execute("INSERT OR REPLACE INTO saves (account, document) VALUES ($1, $2)", account.Key, document);
+        database.Execute("UPDATE accounts SET points = $2 WHERE key = $1 AND points <> $2", account.Key, game.Progress.Points);
+    }
+
+    /// <summary>Makes an endpoint of a function from the caller's saved game to its next state.</summary>
+    public Func<Call, Account, Answer> Changing(Func<Call, SavedGame, SavedGame> change) => (call, account) =>
+    {
+        Store(account, change(call, Load(account)));
+        return Answer.Done;
+    };
+}

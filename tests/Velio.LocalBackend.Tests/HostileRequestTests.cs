@@ -1,0 +1,106 @@
+namespace Velio.LocalBackend.Tests;
+
+public sealed class HostileRequestTests : ServerTest
+{
+    private static readonly string[] PublicWithBody =
+    [
+        "POST /auth/prelogin", "POST /auth", "POST /auth/register", "POST /auth/recover", "POST /auth/token/refresh",
+        "POST /log/register", "POST /log/login",
+    ];
+
+    private static readonly string[] PrivateWithBody =
+    [
+        "POST /deleteaccount", "PATCH /levels", "PATCH /coins", "PATCH /energy", "PATCH /regionpoints", "PATCH /gacha/update",
+        "PATCH /avatar", "PATCH /avatar/unlocks", "PATCH /profile", "PATCH /profile/email", "PATCH /surveys",
+        "POST /watchedMinigameTut", "POST /userloc", "POST /log/decision", "POST /log/game/geladeira",
+        "POST /admin_area/third_users/update",
+    ];
+
+    private static readonly string[] PrivateWithoutBody =
+    [
+        "GET /levels/ana", "GET /profile/ana", "GET /content/pt-BR/get?version=1", "PATCH /story", "PATCH /story/final",
+        "PATCH /tutorialOverview", "POST /log/gameComplete", "POST /log/session/1", "GET /ranking/get?rankingId=GENERAL",
+        "GET /ranking/get/self?rankingId=GENERAL", "GET /groupranking/SCHOOL", "GET /admin_area/third_users?startKey=",
+    ];
+
+    [Fact]
+    public async Task Without_a_good_token_nothing_private_is_reached()
+    {
+        var ana = await Join("ana");
+        string[] tokens = ["", "' OR 1=1 --", Digest(ana.Token), (string)ana.SignIn["authData"]!["RefreshToken"]!];
+
+        foreach (var endpoint in PrivateWithBody.Concat(PrivateWithoutBody))
+        {
+            foreach (var token in tokens)
+                Assert.Equal((endpoint, 401), (endpoint, await StatusOf(endpoint, "{}", token)));
+        }
+    }
+
+    [Fact]
+    public async Task Malformed_bodies_are_refused_everywhere_and_change_nothing()
+    {
+        var ana = await Join("ana");
+        var before = DatabaseBytes();
+        object[] bodies =
+        [
+            "", "null", "[]", "7", "{", "{} {}", new string('[', 500), new byte[] { 0x7B, 0x22, 0xFF, 0x22, 0x3A, 0x31, 0x7D },
+            $$"""{ "userCity": "{{new string('x', 300_000)}}" }""",
+        ];
+
+        foreach (var endpoint in PublicWithBody.Concat(PrivateWithBody))
+        {
+            // Play records have no fixed members, so for them alone an empty object is well formed.
+            var takesAnyObject = endpoint is "POST /log/decision" or "POST /log/game/geladeira";
+            foreach (var body in takesAnyObject ? bodies : [.. bodies, "{}", """{ "\ud800": 1 }"""])
+                Assert.True(await StatusOf(endpoint, body, ana.Token) is 400 or 413, $"{endpoint} took {body}");
+        }
+
+        Assert.Equal(before, DatabaseBytes());
+    }
+
+    [Fact]
+    public async Task Bad_values_are_refused_and_change_nothing()
+    {
+        const string Totals = """ "energy": 1, "points": 1, "coins": 1, "totalEarnedCoins": 1 """;
+        (string Endpoint, string? Body)[] requests =
+        [
+            ("PATCH /levels", $$"""{ "levelsCompleted": [null], {{Totals}} }"""),
+            ("PATCH /levels", $$"""{ "levelsCompleted": [{ "Id": null, "StarResult": 1 }], {{Totals}} }"""),
+            ("PATCH /levels", $$"""{ "levelsCompleted": [{ "Id": "2", "StarResult": -1 }], {{Totals}} }"""),
+            ("PATCH /coins", """{ "coinsAmount": -1, "totalEarnedCoins": 0 }"""),
+            ("PATCH /coins", """{ "coinsAmount": 1e99, "totalEarnedCoins": 0 }"""),
+            ("PATCH /energy", """{ "energyAmount": 101 }"""),
+            ("PATCH /gacha/update", """{ "playerGachaProgressData": { "CollectedItemIds": ["t1", null] } }"""),
+            ("PATCH /avatar", """{ "avatarData": { "Gender": 3 } }"""),
+            ("PATCH /surveys", """{ "surveysData": { "answeredSurveys": [null] } }"""),
+            ("PATCH /profile", """{ "userName": "Renamed", "userEmail": "no address" }"""),
+            ("POST /auth/prelogin", """{ "userId": "\ud800" }"""),
+            ("POST /auth/recover", """{ "confirmationCode": "1", "email": "ana@example.org", "newPassword": "clear" }"""),
+            ("GET /ranking/get?rankingId=x", null),
+            ("GET /admin_area/third_users?startKey=99999999999999999999", null),
+        ];
+        var ana = await Join("ana");
+        var before = DatabaseBytes();
+
+        foreach (var request in requests)
+            Assert.Equal((request, 400), (request, await StatusOf(request.Endpoint, request.Body, ana.Token)));
+        Assert.Equal(before, DatabaseBytes());
+    }
+
+    [Fact]
+    public async Task The_token_and_not_an_id_decides_whose_data_is_touched()
+    {
+        var (ana, bia) = (await Join("ana"), await Join("bia"));
+
+        (await bia.Patch("/coins", new { userId = "ana", coinsAmount = 1, totalEarnedCoins = 0 })).Ok();
+        (await bia.Patch("/profile", new { userId = "ana", userName = "Renamed" })).Ok();
+
+        Assert.Equal(1, (int)(await bia.Get("/levels/ana")).Data["coins"]!);
+        Assert.Equal("bia", (string?)(await bia.Get("/profile/ana")).Data["userId"]);
+        Assert.Equal(404, (await bia.Post($"/log/session/{ana.SignIn["sessionData"]!["uniqueId"]}")).Status);
+        AssertJson(ana.UserData.ToJsonString(), (await SignIn("ana")).UserData);
+    }
+
+    private async Task<int> StatusOf(string endpoint, object? body, string token) =>
+        (await Send(endpoint.Split(' ')[0], endpoint.Split(' ')[1], body, token)).Status;
+}
