@@ -24,7 +24,7 @@ public static class Command
         }
     }
 
-    /// <summary>Bit-exact, so that the same source gives the same file and a rebuild leaves nothing to commit.</summary>
+    /// <summary>Bit-exact, so that no version stamp or random stream number makes an unchanged sound differ.</summary>
     public static void Ffmpeg(string output, string[] arguments, Action<Stream>? feed = null) =>
         Run("ffmpeg", ["-v", "error", "-y", .. arguments, "-fflags", "+bitexact", "-flags", "+bitexact", output], feed);
 

@@ -5,6 +5,9 @@ namespace Velio.AudioTool.Videos;
 /// <summary>A video as written: its shots, its music, and the name of its file in each locale.</summary>
 public sealed class Storyboard
 {
+    private readonly Dictionary<string, List<Layer>> _sets = [];
+    private List<Layer> _openLayers = [];
+
     public Dictionary<string, string> NameByLocale { get; } = [];
 
     public string Music { get; private set; } = "Theme";
@@ -34,13 +37,20 @@ public sealed class Storyboard
                 Music = tune;
                 break;
             case (["shot", var camera, "pause", var seconds], _):
-                Shots.Add(new Shot(Move.Parse(camera), Number(seconds), [], [], []));
+                _openLayers = [];
+                Shots.Add(new Shot(Move.Parse(camera), Number(seconds), [], _openLayers, []));
+                break;
+            case (["set", var name], _):
+                _sets[name] = _openLayers = [];
+                break;
+            case (["use", var name], _) when _sets.TryGetValue(name, out var set):
+                _openLayers.AddRange(set);
                 break;
             case (["say", var locale, .. var words], { } shot):
                 shot.Narration[locale] = string.Join(' ', words);
                 break;
-            case (["show", var picture, var move, .. var settings], { } shot):
-                shot.Layers.Add(Layer.Parse(picture, move, settings));
+            case (["show", var picture, var move, .. var settings], _):
+                _openLayers.Add(Layer.Parse(picture, move, settings));
                 break;
             case (["sound", var sound, var at], { } shot):
                 shot.Cues.Add((sound, Number(at)));

@@ -3,7 +3,7 @@ using Velio.AudioTool.Voices;
 
 namespace Velio.AudioTool.Videos;
 
-/// <summary>A shot narrated in one locale, which fixes its place in time. Each take overlaps the next while they cross-fade.</summary>
+/// <summary>A shot narrated in one locale, which fixes its place in time. Takes overlap while they cross-fade.</summary>
 public sealed record Take(Shot Shot, Wave Speech, double Start)
 {
     public const double CrossFadeSeconds = 0.5;
