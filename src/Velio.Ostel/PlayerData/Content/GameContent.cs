@@ -1,0 +1,92 @@
+using System.Text.Json;
+using Velio.Achievements;
+using Velio.Gacha;
+using Velio.Library;
+using Velio.Localization;
+using Velio.RegionMap.Data;
+
+namespace Velio.MiniGames;
+
+/// <summary>The content pack of one locale: the map, the library, stories, tutorials, achievements and the gacha.</summary>
+public sealed partial class GameContent
+{
+    public const string SETTINGS_CONTENT_VERSION_SUFFIX = "-CONTENTVERSION";
+
+    private const string NoVersion = "-1";
+    private const string NoNewerPack = "{}";
+    private const string FileName = "game-content.json";
+
+    public MapContent MapContent { get; private set; } = new();
+    public LibraryContent LibraryContent { get; private set; } = new();
+    public StoryTutorialPack StoryTutorialTextsPack { get; private set; } = new();
+    public AchievementData[] Achievements { get; private set; } = [];
+    public GachaData GachaData { get; private set; } = new();
+
+    /// <summary>Fills this with the back-end's pack when that is newer and readable, else with the installed one.</summary>
+    public async Task SetupContent(string currentLocale)
+    {
+        var versionKey = currentLocale + SETTINGS_CONTENT_VERSION_SUFFIX;
+        var cacheFile = FileHelper.InDataFolder("content", currentLocale, FileName);
+        var version = StoredSettings.GetString(versionKey, NoVersion);
+        ContentPack? pack = null;
+        if (version == NoVersion)
+        {
+            (pack, var text) = ReadInstalled(currentLocale, cacheFile);
+            StoredSettings.Set(versionKey, version = pack.ContentVersion);
+            FileHelper.Write(cacheFile, text);
+        }
+
+        var response = await GameContentAPI.GetContent(currentLocale, version);
+        if (!response.hasErrorCode && response.Data != NoNewerPack)
+            pack = Update(response.Data, cacheFile) ?? pack;
+        pack ??= ReadInstalled(currentLocale, cacheFile).Pack;
+
+        StoredSettings.Set(versionKey, pack.ContentVersion);
+        Log.Info(pack.ToString());
+        Fill(pack);
+    }
+
+    internal void Fill(ContentPack pack)
+    {
+        (MapContent, LibraryContent) = (pack.MapContent, pack.LibraryData);
+        (Achievements, GachaData) = (pack.Achievements, pack.GachaData);
+        StoryTutorialTextsPack = new StoryTutorialPack
+        {
+            MidStoryCollections = pack.MidStories,
+            InitialStorytelling = pack.InitialStorytelling,
+            FinalStorytelling = pack.FinalStorytelling,
+            NavigationStory = pack.NavigationStory,
+            GachaStory = pack.GachaStory,
+            Tutorials = pack.Tutorials,
+        };
+    }
+
+    private static ContentPack? Update(string? text, string cacheFile)
+    {
+        Log.Info("Content loader: update required!");
+        if (Parse(text) is not { } pack)
+        {
+            Log.Warning("Content loader: the download is not a content pack, so the installed one stays in use.");
+            return null;
+        }
+        FileHelper.Write(cacheFile, text!);
+        return pack;
+    }
+
+    private static (ContentPack Pack, string Text) ReadInstalled(string locale, string cacheFile)
+    {
+        if (FileHelper.TryRead(cacheFile) is { } cached)
+        {
+            if (Parse(cached) is { } pack)
+                return (pack, cached);
+            Log.Warning($"Content loader: {cacheFile} is damaged, so the built-in pack is used.");
+        }
+        var builtIn = Assets.TryText($"game-content/{locale}/{FileName}")
+            ?? Assets.Text($"game-content/{LocalizationHelper.Config.Resolve(locale)}/{FileName}");
+        return (Parse(builtIn) ?? throw new JsonException($"The built-in content pack of {locale} is unreadable."), builtIn);
+    }
+
+    /// <summary>Any JSON object reads as a pack, so only one with levels counts: without them there is no game.</summary>
+    private static ContentPack? Parse(string? text) =>
+        Json.TryRead<ContentPack>(text, out var pack) && pack.MapContent.LevelCollection.Levels.Count > 0 ? pack : null;
+}

@@ -1,0 +1,30 @@
+namespace Velio.RegionMap.Data;
+
+/// <summary>All levels. Every list that it gives is a new one, in content order unless said otherwise.</summary>
+public sealed record LevelCollection
+{
+    public List<LevelData> Levels { get; init; } = [];
+
+    public LevelData GetLevelById(string? levelId) => Levels.Find(level => level.Id == levelId) ?? new();
+
+    public LevelData GetLevelBySectorAndOrdering(string? sectorId, int ordering) =>
+        Levels.Find(level => level.SectorId == sectorId && level.Ordering == ordering) ?? new();
+
+    public List<LevelData> GetLevelsBySector(string? sectorId) => Levels.FindAll(level => level.SectorId == sectorId);
+
+    public List<LevelData> GetOrderedLevelsBySector(string? sectorId)
+    {
+        var levels = GetLevelsBySector(sectorId);
+        levels.Sort(LevelData.CompareByOrdering);
+        return levels;
+    }
+
+    public List<LevelData> GetLevelsBySectors(List<string> sectorIds) => Levels.FindAll(level => sectorIds.Contains(level.SectorId));
+
+    public List<LevelData> GetLevelsByRegion(string? regionId) =>
+        GetLevelsByRegion(MapContent.Current.RegionCollection.GetRegionById(regionId));
+
+    public List<LevelData> GetLevelsByRegion(RegionData region) => GetLevelsBySectors(region.Sectors);
+
+    public List<LevelData> GetLevelsByTheme(string? themeId) => Levels.FindAll(level => level.ThemeId == themeId);
+}

@@ -1,0 +1,49 @@
+using Velio.Network;
+
+namespace Velio;
+
+/// <summary>The back-end calls of the progress record. Mind their sense: true means that the call failed.</summary>
+public static class GameDataAPI
+{
+    public static string PATCH_ENDPOINT() => "/levels";
+
+    public static string GET_ENDPOINT(string userId) => $"/levels/{UrlPath.Segment(userId)}";
+
+    public static string PATCH_REGIONPOINTS_ENDPOINT() => "/regionpoints";
+
+    /// <summary>Sends the whole record at once, whatever other saves are under way.</summary>
+    public static async Task<bool> Save(UserGameData gameData)
+    {
+        var session = APIController.AuthenticationState;
+        var newest = GameHost.State<NewestSaves>();
+        newest[session.UserIdentification] = (gameData, session.GetAuthToken());
+        return (await SendNewest(newest, session.UserIdentification)).hasErrorCode;
+    }
+
+    public static async Task<UserGameData> Load(string userId) =>
+        Json.Read<UserGameData>((await APIController.Get(APIRequest.Authorized(APIType.Game, GET_ENDPOINT(userId)))).Data);
+
+    public static async Task<bool> UpdateRegionPoints(string regionId, int regionPoints) =>
+        !await GameService.Patch(PATCH_REGIONPOINTS_ENDPOINT(), new UpdateRegionPointsData(regionId, regionPoints));
+
+    /// <summary>
+    /// The back-end keeps whichever save lands last. So a resend carries the record as it is by then, and a save that the
+    /// record overtook on its way is followed by another.
+    /// </summary>
+    private static async Task<APIResponse> SendNewest(NewestSaves newest, string userId)
+    {
+        var request = new APIRequest(APIType.Game, PATCH_ENDPOINT(), null, null) { BeforeResend = Fill };
+        Fill(request);
+        var response = await APIController.Patch(request);
+        if (request.Body != Json.Write(newest[userId].Record))
+            SendNewest(newest, userId).Forget();
+        return response;
+
+        void Fill(APIRequest save) => (save.Body, save.AuthenticationToken) = (Json.Write(newest[userId].Record), newest[userId].Token);
+    }
+
+    private sealed record UpdateRegionPointsData(string regionId, int points);
+
+    /// <summary>By user, so that a save that outlives its session never carries one player's record to another's account.</summary>
+    private sealed class NewestSaves : Dictionary<string, (UserGameData Record, string Token)>;
+}

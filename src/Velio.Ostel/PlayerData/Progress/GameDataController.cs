@@ -1,0 +1,64 @@
+using Velio.Localization;
+using Velio.MiniGames;
+using Velio.Network;
+using Velio.RegionMap.Data;
+
+namespace Velio;
+
+/// <summary>Holds the content pack and the live progress record. Every answer about them is computed afresh.</summary>
+public static partial class GameDataController
+{
+    public const int REQUIRED_STARS_FOR_LEVEL_COMPLETION = 3;
+
+    public static readonly Color GOOD_FEEDBACK_COLOR = Color.Hex(0x80BA27);
+    public static readonly Color GOOD_FEEDBACK_COLOR_2 = Color.Hex(0x00BAEE);
+    public static readonly Color BAD_FEEDBACK_COLOR = Color.Hex(0xE5004B);
+
+    /// <summary>Empty before the first sign-in, and while a pack is loading.</summary>
+    public static GameContent GameContent => Current.Content;
+
+    /// <summary>Empty while nobody is signed in.</summary>
+    public static UserGameData UserGameData
+    {
+        get => Current.Record;
+        internal set => Current.Record = value;
+    }
+
+    private static State Current => GameHost.State<State>();
+    private static GalaxyCollection Galaxies => GameContent.MapContent.GalaxyCollection;
+    private static RegionCollection Regions => GameContent.MapContent.RegionCollection;
+    private static SectorCollection Sectors => GameContent.MapContent.SectorCollection;
+    private static LevelCollection Levels => GameContent.MapContent.LevelCollection;
+
+    public static Task InitializeGameContent() => (Current.Content = new GameContent()).SetupContent(LocalizationManager.CurrentLocale);
+
+    /// <summary>Loads the pack of the current locale and then installs the record; a failed load installs nothing.</summary>
+    public static async Task InitializeUserGameData(UserGameData userData)
+    {
+        await InitializeGameContent();
+        UserGameData = userData;
+    }
+
+    public static void LogoutUser()
+    {
+        APIController.AuthenticationState.StopSession();
+        UserGameData = new UserGameData();
+    }
+
+    /// <summary>Records a result at once and saves an improvement. False when that save failed; the result stays.</summary>
+    public static async Task<bool> CompleteLevel(string levelId, int starResult)
+    {
+        if (!UserGameData.AddLevelComplete(levelId, starResult))
+            return true;
+        var hasFailed = await GameDataAPI.Save(UserGameData);
+        if (hasFailed)
+            Log.Error("We have ERROR on the GameData Update!");
+        return !hasFailed;
+    }
+
+    private sealed class State
+    {
+        public GameContent Content { get; set; } = new();
+        public UserGameData Record { get; set; } = new();
+    }
+}
