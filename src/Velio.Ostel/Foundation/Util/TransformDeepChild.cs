@@ -1,0 +1,22 @@
+namespace Velio.Helper;
+
+/// <summary>A name and the object found under it.</summary>
+public sealed record DeepChildResult(string Name, Node? Node);
+
+/// <summary>Lookups of optional parts by name, breadth first; <see cref="Node.Find(string)"/> is the one for required parts.</summary>
+public static class TransformDeepChild
+{
+    public static Node? FindDeepChild(this Node aParent, string aName) => aParent.TryFind(aName);
+
+    /// <summary>The first object of each name, in one walk; a name that is not found leaves its slot empty.</summary>
+    public static Node?[] FindDeepChildBucket(this Node aParent, params IReadOnlyList<string> aNames)
+    {
+        var found = new Node?[aNames.Count];
+        foreach (var node in aParent.BreadthFirst().TakeWhile(_ => found.Contains(null)))
+        {
+            for (var i = 0; i < found.Length; i++)
+                found[i] ??= node.Name == aNames[i] ? node : null;
+        }
+        return found;
+    }
+}

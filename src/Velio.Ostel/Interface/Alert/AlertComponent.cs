@@ -1,0 +1,105 @@
+using Velio.Elements;
+using Velio.Transitions;
+
+namespace Velio.Alert;
+
+/// <summary>The panel of the alert: a title, a text, a banner, and up to two buttons or a spinner.</summary>
+public sealed class AlertComponent : Component, ICacheComponent
+{
+    private const int MaxButtons = 2;
+
+    private readonly List<AlertButton> _buttons = [];
+
+    public event Action? OnTransitionInStart;
+    public event Action? OnTransitionOutStart;
+    public event Action? OnTransitionOutComplete;
+
+    public required Node Container { get; init; }
+    public required MovementTransition ContainerMovementTransition { get; init; }
+    public required Template AlertButtonTemplate { get; init; }
+    public Text Title { get; private set; } = null!;
+    public Text Description { get; private set; } = null!;
+    public Node ButtonsContainer { get; private set; } = null!;
+    public ActivityIndicator ActivityIndicator { get; private set; } = null!;
+    public AlertBannerController BannerController { get; private set; } = null!;
+
+    public void CacheComponents()
+    {
+        Title = Node.Find<Text>("Title");
+        Description = Node.Find<Text>("Description");
+        ButtonsContainer = Node.Find("ButtonsContainer");
+        ActivityIndicator = Node.Find<ActivityIndicator>("ActivityIndicator");
+        BannerController = Node.Find<AlertBannerController>("Banner");
+    }
+
+    public void Initialize()
+    {
+        ActivityIndicator.ForceDisable();
+        for (var i = 0; i < MaxButtons; i++)
+            _buttons.Add(ButtonsContainer.AddChild(AlertButtonTemplate().Hidden()).Get<AlertButton>());
+        ContainerMovementTransition.OnTransitionInStart += () =>
+        {
+            Container.SetActive(true);
+            OnTransitionInStart?.Invoke();
+        };
+        ContainerMovementTransition.OnTransitionOutStart += () => OnTransitionOutStart?.Invoke();
+        ContainerMovementTransition.OnTransitionOutComplete += () =>
+        {
+            Container.SetActive(false);
+            OnTransitionOutComplete?.Invoke();
+        };
+    }
+
+    public void OpenAlert(AlertRequest request)
+    {
+        Keyboard.Current.Select(null);
+        (Title.Value, Description.Value) = (request.Title, request.Description);
+        _buttons.ForEach(button => button.Hide());
+        BannerController.SetupBanner(request.RequestBanner);
+        if (request.RequestType == AlertType.Spinner)
+            ActivityIndicator.Enable();
+        else
+        {
+            ActivityIndicator.ForceDisable();
+            ShowButtons(request.Buttons ?? []);
+        }
+        TransitionIn(null);
+    }
+
+    public void TransitionIn(string? props) => ContainerMovementTransition.TransitionIn();
+
+    public void TransitionOut() => ContainerMovementTransition.TransitionOut();
+
+    public void ForceOffScreen() => ContainerMovementTransition.ForceOffScreen();
+
+    public void ForceOnScreen() => ContainerMovementTransition.ForceOnScreen();
+
+    private void ShowButtons(List<AlertButtonData> wanted)
+    {
+        if (wanted.Count > MaxButtons)
+            (Title.Value, Description.Value) = ("Erro de configuração", "O componente Alert suporta apenas 2 botões.");
+        if (wanted.Count is 0 or > MaxButtons)
+            wanted = [new AlertButtonData(Texts.Get("common_continue"), TransitionOut, DismissPanel: false)];
+        foreach (var (index, data) in wanted.Index())
+        {
+            _buttons[index].SetupButton(data with { OnClick = () => Answer(data) }, isMain: index == wanted.Count - 1);
+            _buttons[index].Show();
+        }
+    }
+
+    private void Answer(AlertButtonData button)
+    {
+        // The panel can still be clicked on its way out, and an answer must count once.
+        if (!ContainerMovementTransition.IsShown)
+            return;
+        try
+        {
+            button.OnClick?.Invoke();
+        }
+        finally
+        {
+            if (button.OnClick is null || button.DismissPanel)
+                TransitionOut();
+        }
+    }
+}
