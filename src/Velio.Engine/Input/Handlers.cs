@@ -61,6 +61,12 @@ public interface IKeyHandler
     }
 }
 
+/// <summary>A form: it hears Enter in the one-line inputs within its object.</summary>
+public interface ISubmitHandler
+{
+    void OnSubmit();
+}
+
 /// <summary>The keys that mean something here; letters that are typed arrive as text instead.</summary>
 public enum Key
 {

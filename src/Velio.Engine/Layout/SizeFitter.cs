@@ -23,7 +23,7 @@ public class SizeFitter : Component
     }
 
     /// <summary>The length to take along an axis on which the content asks for <paramref name="wanted"/>.</summary>
-    protected virtual float Limit(Axis axis, float wanted) => wanted;
+    public virtual float Limit(Axis axis, float wanted) => wanted;
 
     private void Fit(IContentSize content, Axis axis, FitMode mode)
     {

@@ -18,6 +18,7 @@ public sealed partial class Text : Graphic, IContentSize
     public float? MinFontSize { get; set => Reshape(ref field, value); }
 
     public bool IsBold { get; set => Reshape(ref field, value); }
+    public bool IsUnderlined { get; set => Reshape(ref field, value); }
     public bool Wraps { get; set => Reshape(ref field, value); } = true;
 
     /// <summary>Whether tags are read (see <see cref="Markup"/>). Never for what a person typed.</summary>
@@ -41,6 +42,8 @@ public sealed partial class Text : Graphic, IContentSize
 
     /// <summary>Off for the text of an input, which scrolls instead.</summary>
     internal bool Truncates { get; set; } = true;
+
+    private TextStyle PlainStyle => new(IsBold, IsUnderlined: IsUnderlined);
 
     public float Minimum(Axis axis) => 0;
 
@@ -126,7 +129,9 @@ public sealed partial class Text : Graphic, IContentSize
         _laidOutFor = box;
         ForgetGlyphs();
         ReadRuns();
-        var room = Node.TryGet<SizeFitter>() is { Vertical: FitMode.Preferred } ? box with { Y = float.MaxValue } : box;
+        var room = Node.TryGet<SizeFitter>() is { Vertical: FitMode.Preferred } fitter
+            ? box with { Y = fitter.Limit(Axis.Vertical, float.MaxValue) }
+            : box;
         var smallest = Math.Min(MinFontSize ?? FontSize, FontSize);
         for (var size = FontSize; ; size = Math.Max(size * ShrinkStep, smallest))
         {
@@ -144,9 +149,9 @@ public sealed partial class Text : Graphic, IContentSize
     {
         _runs.Clear();
         if (IsRich)
-            _runs.AddRange(Markup.Parse(Value, new TextStyle(IsBold)));
+            _runs.AddRange(Markup.Parse(Value, PlainStyle));
         else
-            _runs.Add(new TextRun(0, Value.Length, new TextStyle(IsBold)));
+            _runs.Add(new TextRun(0, Value.Length, PlainStyle));
     }
 
     private void Reshape<T>(ref T field, T value)

@@ -85,10 +85,13 @@ public abstract class Selectable : Component, IPressHandler, IHoverHandler, ISel
 /// <summary>A control that is worked by a click, or by Enter or Space while it is selected.</summary>
 public abstract class Clickable : Selectable, IClickHandler, IKeyHandler
 {
+    /// <summary>Raised before the control acts. It is for feedback, and outlives the removal of the control's listeners.</summary>
+    public event Action? Activating;
+
     public void OnPointerClick(PointerEvent pointer)
     {
         if (IsUsable)
-            Activate();
+            Work();
     }
 
     public virtual void OnKey(Key key, KeyModifiers modifiers)
@@ -101,8 +104,14 @@ public abstract class Clickable : Selectable, IClickHandler, IKeyHandler
     public void Submit()
     {
         if (IsReachable)
-            Activate();
+            Work();
     }
 
     protected abstract void Activate();
+
+    private void Work()
+    {
+        Activating?.Invoke();
+        Activate();
+    }
 }

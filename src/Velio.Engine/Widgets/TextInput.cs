@@ -18,9 +18,6 @@ public sealed class TextInput : Selectable, IDragHandler, IKeyHandler
 
     public event Action<string>? ValueChanged;
 
-    /// <summary>Raised by Enter in an input of one line.</summary>
-    public event Action? Submitted;
-
     public required Text Label { get; init; }
     public required Text Placeholder { get; init; }
     public bool IsMultiline { get; init; }
@@ -112,7 +109,7 @@ public sealed class TextInput : Selectable, IDragHandler, IKeyHandler
             case Key.Backspace: Erase(hasSelection ? start : Previous(), end); break;
             case Key.Delete: Erase(start, hasSelection ? end : Next()); break;
             case Key.Enter when IsMultiline: OnText("\n"); break;
-            case Key.Enter: Submitted?.Invoke(); break;
+            case Key.Enter: Node.TryGetInParents<ISubmitHandler>()?.OnSubmit(); break;
             case var _ when modifiers.HasFlag(KeyModifiers.Command): RunShortcut(key, start, end); break;
         }
     }

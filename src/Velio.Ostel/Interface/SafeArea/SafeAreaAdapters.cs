@@ -1,0 +1,85 @@
+namespace Velio.UI;
+
+/// <summary>Fits its object to the safe area while it is enabled.</summary>
+public abstract class SafeAreaAdapter : Component
+{
+    public bool ConformX { get; init; } = true;
+    public bool ConformY { get; init; } = true;
+
+    public void RefreshPanel(Rect safeArea)
+    {
+        var stage = Stage.Current;
+        var conforms = new Vector2(ConformX ? 1 : 0, ConformY ? 1 : 0);
+        var (low, high) = (safeArea.Min * conforms / stage.PixelsPerUnit, (stage.PixelSize - safeArea.Max) * conforms / stage.PixelsPerUnit);
+        Apply(new Insets(low.X, high.Y, high.X, low.Y));
+    }
+
+    /// <param name="unsafeEdges">How much of each edge of the canvas is not safe, in canvas units.</param>
+    protected abstract void Apply(Insets unsafeEdges);
+
+    protected override void OnEnable()
+    {
+        SafeAreaDetection.OnSafeAreaChanged += RefreshPanel;
+        RefreshPanel(SafeAreaDetection.StoredSafeArea);
+    }
+
+    protected override void OnDisable() => SafeAreaDetection.OnSafeAreaChanged -= RefreshPanel;
+}
+
+/// <summary>Moves its anchors onto the safe area.</summary>
+public sealed class SafeAreaPanel : SafeAreaAdapter
+{
+    protected override void Apply(Insets unsafeEdges)
+    {
+        var min = new Vector2(unsafeEdges.Left, unsafeEdges.Bottom) / Stage.Current.Size;
+        var max = Vector2.One - new Vector2(unsafeEdges.Right, unsafeEdges.Top) / Stage.Current.Size;
+        if (Vector2.Min(min, max) is { X: >= 0, Y: >= 0 })
+            (Node.AnchorMin, Node.AnchorMax) = (min, max);
+    }
+}
+
+/// <summary>Keeps its designed margins, and moves each edge in by the inset on that side.</summary>
+public sealed class SafeAreaElementWithOffsets : SafeAreaAdapter
+{
+    private Vector2 _originalOffsetMin;
+    private Vector2 _originalOffsetMax;
+
+    protected override void OnCreate() => (_originalOffsetMin, _originalOffsetMax) = (Node.OffsetMin, Node.OffsetMax);
+
+    protected override void Apply(Insets unsafeEdges)
+    {
+        Node.OffsetMin = _originalOffsetMin + new Vector2(unsafeEdges.Left, unsafeEdges.Bottom);
+        Node.OffsetMax = _originalOffsetMax - new Vector2(unsafeEdges.Right, unsafeEdges.Top);
+    }
+}
+
+/// <summary>A bar pinned to an edge, which grows by the inset on that edge.</summary>
+public sealed class SafeAreaGrowingBorderElement : SafeAreaAdapter
+{
+    private Vector2 _originalSizeDelta;
+
+    protected override void OnCreate() => _originalSizeDelta = Node.SizeDelta;
+
+    protected override void Apply(Insets unsafeEdges) => Node.SizeDelta = _originalSizeDelta + new Vector2(
+        Node.Pivot.X >= 1 ? unsafeEdges.Right : unsafeEdges.Left,
+        Node.Pivot.Y >= 1 ? unsafeEdges.Top : unsafeEdges.Bottom);
+}
+
+/// <summary>Adds the insets, in whole units, to the padding of its layout group.</summary>
+public sealed class SafeAreaLayoutGroup : SafeAreaAdapter
+{
+    private Insets _basePaddings;
+
+    public bool PadLeft { get; init; } = true;
+    public bool PadRight { get; init; } = true;
+    public bool PadTop { get; init; } = true;
+    public bool PadBottom { get; init; } = true;
+
+    protected override void OnCreate() => _basePaddings = Node.Get<LayoutGroup>().Padding;
+
+    protected override void Apply(Insets unsafeEdges) => Node.Get<LayoutGroup>().Padding = new Insets(
+        _basePaddings.Left + (PadLeft ? (int)unsafeEdges.Left : 0),
+        _basePaddings.Top + (PadTop ? (int)unsafeEdges.Top : 0),
+        _basePaddings.Right + (PadRight ? (int)unsafeEdges.Right : 0),
+        _basePaddings.Bottom + (PadBottom ? (int)unsafeEdges.Bottom : 0));
+}

@@ -1,0 +1,113 @@
+namespace Velio.UI;
+
+/// <summary>Phones whose notches a development build can imitate.</summary>
+public enum SimDevice
+{
+    None,
+    iPhoneX,
+    iPhoneXsMax,
+    Pixel3XL_LSL,
+    Pixel3XL_LSR,
+}
+
+/// <summary>Watches the part of the screen that is free of notches, and publishes it when it changes.</summary>
+public sealed class SafeAreaDetection : Component
+{
+#if DEBUG
+    internal static readonly bool IsDevelopmentRun = true;
+#else
+    internal static readonly bool IsDevelopmentRun = false;
+#endif
+
+    private const float CheckInterval = 0.5f;
+
+    private static readonly Dictionary<SimDevice, (Rect Portrait, Rect Landscape)> Simulated = new()
+    {
+        [SimDevice.iPhoneX] = (new(0, 0.04187192f, 1, 0.9039409f), new(0.054187194f, 0.056f, 0.89162564f, 0.944f)),
+        [SimDevice.iPhoneXsMax] = (new(0, 0.03794643f, 1, 0.9129464f), new(0.04910714f, 0.050724637f, 0.90178573f, 0.9492754f)),
+        [SimDevice.Pixel3XL_LSL] = (new(0, 0, 1, 0.94222975f), new(0, 0, 0.94222975f, 1)),
+        [SimDevice.Pixel3XL_LSR] = (new(0, 0, 1, 0.94222975f), new(0.05777027f, 0, 0.94222975f, 1)),
+    };
+
+    // A window's orientation follows from its size.
+    private Vector2 _lastScreenSize;
+
+    public delegate void SafeAreaChanged(Rect safeArea);
+
+    public static event SafeAreaChanged? OnSafeAreaChanged
+    {
+        add => Shared.Listeners += value;
+        remove => Shared.Listeners -= value;
+    }
+
+    /// <summary>The safe area last published, in pixels from the bottom-left corner.</summary>
+    public static Rect StoredSafeArea => Shared.Area;
+
+    public static SimDevice Sim
+    {
+        get => Shared.Sim;
+        set => Shared.Sim = value;
+    }
+
+    private static Published Shared => GameHost.State<Published>();
+
+    protected override void OnCreate()
+    {
+        StartRoutine(Watch());
+        Stage.Current.Keep(Node);
+    }
+
+    private static Rect CurrentSafeArea(Vector2 screen)
+    {
+        if (!IsDevelopmentRun || !Simulated.TryGetValue(Sim, out var device))
+            return Stage.Current.SafeArea;
+        var shares = screen.X < screen.Y ? device.Portrait : device.Landscape;
+        return new Rect(shares.Min * screen, shares.Size * screen);
+    }
+
+    private IEnumerator<Wait> Watch()
+    {
+        while (true)
+        {
+            var screen = Stage.Current.PixelSize;
+            var area = CurrentSafeArea(screen);
+            if (area != StoredSafeArea || screen != _lastScreenSize)
+            {
+                (_lastScreenSize, Shared.Area) = (screen, area);
+                Shared.Listeners?.Invoke(area);
+            }
+            yield return Wait.Seconds(CheckInterval);
+        }
+    }
+
+    private sealed class Published
+    {
+        public Rect Area { get; set; }
+        public SimDevice Sim { get; set; }
+        public SafeAreaChanged? Listeners { get; set; }
+    }
+}
+
+/// <summary>Steps through the simulated devices on a key, in development builds only.</summary>
+public sealed class SafeAreaTest : Component
+{
+    private readonly SimDevice[] _sims = Enum.GetValues<SimDevice>();
+    private int _simIdx;
+
+    public Key KeySafeArea { get; init; } = Key.A;
+
+    protected override void OnCreate()
+    {
+        if (!SafeAreaDetection.IsDevelopmentRun)
+            Remove();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Keyboard.Current.WasPressedThisFrame(KeySafeArea))
+            return;
+        _simIdx = (_simIdx + 1) % _sims.Length;
+        SafeAreaDetection.Sim = _sims[_simIdx];
+        Log.Info($"Switched to sim device {_sims[_simIdx]} with debug key '{KeySafeArea}'");
+    }
+}
