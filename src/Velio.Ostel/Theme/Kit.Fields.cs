@@ -1,4 +1,6 @@
 using Velio.Elements;
+using Velio.Localization;
+using Velio.Transitions;
 
 namespace Velio.Theme;
 
@@ -69,7 +71,7 @@ public static partial class Kit
         SelectedImage = Assets.Sprite("ui/dot_on"),
         UnSelectedImage = Assets.Sprite("ui/dot_off"),
         Template = () => Art("Dot", "ui/dot_off", 36, 36).With(
-            new Transitions.ScaleTransition { TransitionInDetails = new(1, Pace.Quick, Ease.OutBack), TransitionOutDetails = new(0.75f, Pace.Quick) },
+            new ScaleTransition { TransitionInDetails = new(1, Pace.Quick, Ease.OutBack), TransitionOutDetails = new(0.75f, Pace.Quick) },
             new MacroIndicatorComponent()),
     });
 
@@ -77,10 +79,10 @@ public static partial class Kit
     public static Node SubmitsWith(this Node node, string buttonName) => node.With(new SubmitOnEnter(buttonName));
 
     /// <summary>Shows a hint while the pointer or the keyboard's focus is on the node.</summary>
-    public static Node Hint(this Node node, string key) => node.With(new Localization.TooltipTriggerLocalized
+    public static Node Hint(this Node node, string key) => node.With(new TooltipTriggerLocalized
     {
-        LocaleKey = Texts.Key(key),
-        PositioningType = Localization.TooltipTriggerLocalized.TooltipPositioningType.mousePositionAndFollow,
+        LocaleKey = LocaleKey.Of(key),
+        PositioningType = TooltipTriggerLocalized.TooltipPositioningType.mousePositionAndFollow,
         Offset = new Vector2(0, -44),
     });
 

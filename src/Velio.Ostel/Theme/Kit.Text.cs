@@ -25,7 +25,7 @@ public static partial class Kit
 
     extension(Node node)
     {
-        public Node Localized(string key) => node.With(new LocalizationComponent(Texts.Key(key)));
+        public Node Localized(string key) => node.With(new LocalizationComponent(LocaleKey.Of(key)));
 
         /// <summary>A fixed text that is the same in every language, such as a figure.</summary>
         public Node Reading(string value) => node.Configure<Text>(text => text.Value = value);

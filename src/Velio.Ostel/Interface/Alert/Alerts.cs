@@ -1,3 +1,5 @@
+using Velio.Localization;
+
 namespace Velio.Alert;
 
 /// <summary>The usual alerts, in a line each. Titles and texts are already localized.</summary>
@@ -26,5 +28,5 @@ public static class Alerts
     public static AlertButtonData Ok(Action? onClick = null) => Button("common_ok", onClick);
 
     /// <summary>A button that closes the alert, labelled by a localization key.</summary>
-    public static AlertButtonData Button(string labelKey, Action? onClick = null) => new(Texts.Get(labelKey), onClick);
+    public static AlertButtonData Button(string labelKey, Action? onClick = null) => new(LocalizationManager.GetValueByKey(labelKey), onClick);
 }

@@ -1,0 +1,23 @@
+using Velio.Localization;
+
+namespace Velio.Murva;
+
+/// <summary>A text in one language.</summary>
+public readonly record struct LanguagePair(string LanguageKey, string Value)
+{
+    public static string GetValue(LanguagePair[] values, string key, string fallback) =>
+        Array.Find(values, pair => pair.LanguageKey == key).Value ?? fallback;
+}
+
+/// <summary>A text from a table of its own, for what shows before any locale file has been loaded.</summary>
+public sealed class LocalizationComponentWithFallback(string fallbackText, params LanguagePair[] values) : Component
+{
+    private const string DefaultLanguage = "pt-BR";
+
+    public LanguagePair[] Values => values;
+
+    protected override void OnEnable() => Node.Get<Text>().Value =
+        LanguagePair.GetValue(Values, StoredSettings.GetString(LocalizationHelper.CURRENT_LANGUAGE_SETTINGS_KEY, DefaultLanguage), fallbackText);
+
+    protected override void OnStart() => OnEnable();
+}

@@ -1,0 +1,20 @@
+using Velio.Helper;
+
+namespace Velio.Localization;
+
+/// <summary>Hides its object when there is no language to choose.</summary>
+public sealed class DisableObjectIfMonolingualGame : Component
+{
+    protected override void OnCreate()
+    {
+        if (LocalizationHelper.NumberOfLanguagesAvailable <= 1)
+            Node.SetActive(false);
+    }
+}
+
+/// <summary>Makes the button on its object open the address that a key gives in the current locale.</summary>
+public sealed class ButtonOpenLocalizedLink(LocaleKey localeKey) : Component
+{
+    protected override void OnCreate() =>
+        Node.Get<Button>().SetListener(() => OpenLinkHelper.OpenURL(LocalizationManager.GetValueByKey(localeKey)));
+}

@@ -1,0 +1,59 @@
+namespace Velio.Localization;
+
+/// <summary>Shows a localized hint while the pointer, or the keyboard's focus, is on its object.</summary>
+public sealed class TooltipTriggerLocalized : Component, IHoverHandler, ISelectHandler
+{
+    private bool _hovered;
+
+    public enum TooltipPositioningType
+    {
+        mousePosition,
+        mousePositionAndFollow,
+        transformPosition,
+    }
+
+    public required LocaleKey LocaleKey { get; init; }
+    public TooltipPositioningType PositioningType { get; init; }
+    public Vector2 Offset { get; init; }
+
+    public void OnPointerEnter(PointerEvent pointer)
+    {
+        _hovered = true;
+        Show(PositioningType == TooltipPositioningType.transformPosition ? Node.WorldPosition : pointer.Position);
+        if (PositioningType == TooltipPositioningType.mousePositionAndFollow)
+            StartRoutine(Follow(pointer.Position));
+    }
+
+    public void OnSelect()
+    {
+        if (_hovered)
+            return;
+        _hovered = true;
+        Show(Node.WorldPosition);
+    }
+
+    public void OnPointerExit(PointerEvent pointer) => Hide();
+
+    public void OnDeselect() => Hide();
+
+    protected override void OnDisable() => Hide();
+
+    private IEnumerator<Wait> Follow(Vector2 shownAt)
+    {
+        while (_hovered)
+        {
+            if (Pointer.Current.Position != shownAt)
+                Show(shownAt = Pointer.Current.Position);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private void Show(Vector2 position) => Tooltip.Instance?.Show(LocalizationManager.GetValueByKey(LocaleKey), position + Offset);
+
+    private void Hide()
+    {
+        if (_hovered)
+            Tooltip.Instance?.Hide();
+        _hovered = false;
+    }
+}

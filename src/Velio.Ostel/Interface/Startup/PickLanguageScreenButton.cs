@@ -1,0 +1,26 @@
+using System.Globalization;
+using Velio.Interface.Lists;
+
+namespace Velio.Navigation;
+
+/// <summary>A language on offer, and the screen that hears of its choice.</summary>
+public readonly record struct LanguageButtonInfo(CultureInfo CultureInfo, PickLanguageScreen PickLanguageScreen);
+
+/// <summary>One language of the list: its flag and its own name for itself.</summary>
+public sealed class PickLanguageScreenButton : ListEntry<LanguageButtonInfo>, ICacheComponent
+{
+    private Button _actionButton = null!;
+    private Text _buttonText = null!;
+    private Image _flag = null!;
+
+    public void CacheComponents() => (_actionButton, _buttonText, _flag) = (Node.Get<Button>(), Node.GetAll<Text>().First(), Node.Find<Image>("Flag"));
+
+    protected override void Show(LanguageButtonInfo data)
+    {
+        var culture = data.CultureInfo;
+        Node.Name = culture.Name;
+        _buttonText.Value = culture.TextInfo.ToTitleCase(culture.NativeName).Split('(')[0];
+        _flag.Sprite = Assets.TrySprite($"flags/{culture.Name}") ?? Assets.Sprite("icons/globe");
+        _actionButton.SetListener(() => data.PickLanguageScreen.OnLocalePicked(culture.Name));
+    }
+}
