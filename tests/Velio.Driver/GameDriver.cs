@@ -45,6 +45,11 @@ public sealed partial class GameDriver : HeadlessHost
     public bool IsLoading => Router.ForegroundTransition.Node.IsActive;
     public bool HasAlert => Stage.Find<AlertController>() is { IsAvailable: false };
 
+    /// <summary>The log's complaints about texts, pictures, sounds and voice clips that do not exist.</summary>
+    public IEnumerable<string> MissingThings => LogLines
+        .Where(line => line.Level != LogLevel.Info && (line.Message.Contains("not found") || line.Message.StartsWith("Missing ")))
+        .Select(line => line.Message).Distinct();
+
     /// <summary>The text of a localization key in the game's language.</summary>
     public static string Localized(string key) => LocalizationManager.GetValueByKey(key);
 

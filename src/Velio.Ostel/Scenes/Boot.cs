@@ -19,5 +19,5 @@ public static class Boot
     /// <summary>The router, with the curtain that hides a scene load and keeps the pointer from it.</summary>
     public static Node Router() => Layer("Navigation",
         Shape("Foreground", Palette.Dusk).Fill().With(new HitArea()).FadesImage(seconds: Pace.Quick)
-    ).With(new NavigationController());
+    ).With(new NavigationController(), new SessionExpiryPrompt());
 }

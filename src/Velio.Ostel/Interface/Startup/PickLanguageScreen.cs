@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Velio.Alert;
 using Velio.Interface.Lists;
 using Velio.Localization;
@@ -71,9 +72,23 @@ public sealed class PickLanguageScreen() : TransitionScreen(Routes.PickLanguage)
         base.OnCreate();
     }
 
+    private static async Task<bool> TryLoadContent()
+    {
+        try
+        {
+            await GameDataController.InitializeUserGameData(GameDataController.UserGameData);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            Log.Error($"The content of the new language could not be loaded: {exception.Message}");
+            return false;
+        }
+    }
+
     private async Task ReloadContent()
     {
-        var isLoaded = await LOADCONTENT;
+        var isLoaded = await TryLoadContent();
         _loadingOverlay.TransitionOut();
         // The session may have ended meanwhile, and taken the player elsewhere.
         if (NavigationController.CurrentScreen != this)
