@@ -1,0 +1,30 @@
+namespace Velio.Avatar;
+
+/// <summary>The layers of an avatar.</summary>
+public enum BodyPartType
+{
+    Hair,
+    Skin,
+    Clothes,
+    Accessory,
+}
+
+/// <summary>One layer of a <see cref="UICharacter"/>.</summary>
+public sealed class UIBodyPartComponent : Component, ICacheComponent
+{
+    public required BodyPartType Type { get; init; }
+    public Image Image { get; private set; } = null!;
+
+    public void CacheComponents() => SetSpriteRenderer();
+
+    public void SetSpriteRenderer() => Image = Node.Get<Image>();
+
+    /// <summary>Draws the sprite, unless it is meant for another layer.</summary>
+    public bool UpdateSprite(BodyPartType type, Sprite? sprite, Color color)
+    {
+        if (type != Type)
+            return false;
+        (Image.Sprite, Image.Color) = (sprite, color);
+        return true;
+    }
+}
