@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -39,7 +40,7 @@ public sealed class LocalServer : IAsyncDisposable
     {
         ArgumentException.ThrowIfNullOrEmpty(options.SharedPassPhrase);
         var database = DatabaseFile.Open(options.DataFolder);
-        var app = BuildHost();
+        var app = BuildHost(options.Listener);
         MapEndpoints(app, database, options);
         try
         {
@@ -62,7 +63,7 @@ public sealed class LocalServer : IAsyncDisposable
     }));
 
     // The empty builder brings no configuration files, file watchers or log sinks.
-    private static WebApplication BuildHost()
+    private static WebApplication BuildHost(Socket? listener)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
@@ -70,6 +71,8 @@ public sealed class LocalServer : IAsyncDisposable
             kestrel.AddServerHeader = false;
             kestrel.Listen(IPAddress.Loopback, port: 0);
         });
+        if (listener is not null)
+            builder.WebHost.UseSockets(transport => transport.CreateBoundListenSocket = _ => listener);
         builder.Services
             .AddRoutingCore()
             .AddSingleton<IHostLifetime, GuestLifetime>()

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Velio.LocalBackend;
 
 /// <summary>What a <see cref="LocalServer"/> needs from the program that hosts it.</summary>
@@ -11,6 +13,9 @@ public sealed class LocalServerOptions
 
     /// <summary>The phrase whose digest the game sends at registration and sign-in.</summary>
     public required string SharedPassPhrase { get; init; }
+
+    /// <summary>A loopback socket that listens already, for a caller that needs the address before the server is up.</summary>
+    public Socket? Listener { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

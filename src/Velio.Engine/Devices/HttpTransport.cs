@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Velio.Engine;
 
 /// <summary>The real network. Requests run off the main thread and have no time-out.</summary>
@@ -5,7 +7,7 @@ public sealed class HttpTransport : IWebTransport, IDisposable
 {
     private const int MaxAnswerBytes = 64 << 20;
 
-    private readonly Lazy<HttpClient> _client = new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false })
+    private readonly Lazy<HttpClient> _client = new(() => new HttpClient(NewHandler())
     {
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = MaxAnswerBytes,
@@ -18,6 +20,8 @@ public sealed class HttpTransport : IWebTransport, IDisposable
         if (_client.IsValueCreated)
             _client.Value.Dispose();
     }
+
+    private static SocketsHttpHandler NewHandler() => new() { UseCookies = false, Proxy = new OutsideProxy(HttpClient.DefaultProxy) };
 
     private async Task<WebResponse> Exchange(WebRequest request)
     {
@@ -42,5 +46,15 @@ public sealed class HttpTransport : IWebTransport, IDisposable
         {
             return WebResponse.ConnectionError(exception.Message);
         }
+    }
+
+    /// <summary>The system's proxy, for all but this machine: a school's proxy cannot reach the local back-end.</summary>
+    private sealed class OutsideProxy(IWebProxy system) : IWebProxy
+    {
+        public ICredentials? Credentials { get; set; } = system.Credentials;
+
+        public Uri? GetProxy(Uri destination) => system.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || system.IsBypassed(host);
     }
 }

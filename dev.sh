@@ -1,0 +1,33 @@
+#!/usr/bin/env bash
+# The developer's tools. Each exits non-zero when it finds a fault, and prints its summary last.
+set -euo pipefail
+root="$(cd "$(dirname "$0")" && pwd)"
+source "$root/tools/packages.sh"
+
+usage() {
+  cat <<'TEXT'
+Usage: ./dev.sh COMMAND
+
+  shots DIR [--locale L] [--size WxH] [--only NAME]   a picture of every screen, and a contact sheet
+  playthrough [--locale L] [--seed N]                 a new player finishes the whole game
+  monkey [--seed N] [--actions N] [--faults]          random play, with --faults on a failing network
+  bench                                               frame times, allocation and load times
+  audio [--force]                                     make the sounds, music, voices and videos
+  publish DIR                                         a self-contained build, DIR/ostel
+TEXT
+}
+
+publish() {
+  dotnet publish "$root/src/Velio.Desktop" -c Release -v q -o "$1" \
+    --use-current-runtime --self-contained -p:PublishReadyToRun=true -p:DebugType=embedded
+  echo "Published $1/ostel ($(du -sh "$1" | cut -f1))."
+}
+
+require_dotnet
+case "${1:-}" in
+  shots | playthrough | monkey | bench) exec dotnet run -c Release --project "$root/tools/Velio.Tools" -- "$@" ;;
+  audio) exec "$root/tools/audio.sh" "${@:2}" ;;
+  publish) if [ $# = 2 ]; then publish "$2"; else usage >&2 && exit 2; fi ;;
+  --help | -h) usage ;;
+  *) usage >&2 && exit 2 ;;
+esac

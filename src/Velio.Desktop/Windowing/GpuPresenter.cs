@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Velio.Desktop;
+
+/// <summary>Draws with OpenGL.</summary>
+internal sealed unsafe class GpuPresenter : IPresenter
+{
+    private const int StencilBits = 8;
+    private const uint GlRenderer = 0x1F01;
+    private const uint GlRgba8 = 0x8058;
+    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic", "basic render"];
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRContext _context;
+    private SKSurface? _surface;
+    private (int Width, int Height) _size;
+
+    private GpuPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext context, string device)
+    {
+        _window = window;
+        _gl = gl;
+        (_context, Device) = (context, device);
+        WaitsForDisplay = SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>False where a GPU can be ruled out without loading a driver, which costs time and much memory.</summary>
+    public static bool MayHaveGpu =>
+        !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidiactl") || Path.Exists("/dev/dxg");
+
+    public string Device { get; }
+    public bool WaitsForDisplay { get; }
+
+    /// <summary>Says what the next window's framebuffer has to offer.</summary>
+    public static void RequestFramebuffer()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    public static GpuPresenter? TryCreate(SDL_Window* window, bool acceptsEmulation)
+    {
+        var gl = window is null ? null : SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        var device = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "OpenGL";
+        if (acceptsEmulation || !Emulators.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase)))
+        {
+            // GLX gives an address for any name at all, and Skia would call the EGL ones.
+            using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+            if (functions is not null && GRContext.CreateGl(functions) is { } context)
+                return new GpuPresenter(window, gl, context, device);
+        }
+        SDL_GL_DestroyContext(gl);
+        return null;
+    }
+
+    public void Present(Renderer renderer)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        if (_size != (width, height))
+        {
+            _size = (width, height);
+            _surface?.Dispose();
+            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        if (_surface is null)
+            return;
+        renderer.Draw(_surface.Canvas);
+        _context.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _context.AbandonContext(releaseResources: true);
+        _context.Dispose();
+        SDL_GL_DestroyContext(_gl);
+    }
+}
