@@ -14,8 +14,8 @@ public static class SplashLayout
             Art("Logo", "logos/velio", 828, 299)),
         Layer("ClientContainer",
             Art("Logo", "logos/ostel", 1100, 462).At(0, 190),
-            Art("Capi", "cast/capybara_wave", 338, 416).At(-130, -270),
-            Art("Tuca", "cast/turtle", 286, 352).At(190, -300).Scaled(-1, 1)
+            Art("Capi", "cast/capybara_wave", 338, 416).At(-420, -280),
+            Art("Tuca", "cast/turtle", 286, 352).At(560, -300).Scaled(-1, 1)
         ).Fades(LogoFadeSeconds),
         Panel("ExtraWaitContainer", 620, 300).Fades().Holding(
             TurningRing(100, Palette.WaterShade).At(0, 52),

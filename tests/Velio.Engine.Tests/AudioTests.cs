@@ -1,0 +1,47 @@
+namespace Velio.Engine.Tests;
+
+public sealed class AudioTests
+{
+    [Fact]
+    public void A_sound_plays_once_at_the_stored_volume()
+    {
+        using var host = new HeadlessHost();
+        var mixer = host.Host.Provide(new Mixer());
+
+        AudioService.Play("click_blip");
+        var full = Peak(mixer, seconds: 2);
+        AudioService.Effects.Volume = 0.5f;
+        AudioService.Play("click_blip");
+
+        Assert.InRange(full, 0.05f, 1);
+        Assert.Equal(full / 2, Peak(mixer, seconds: 2), 0.001f);
+        Assert.Equal(0, Peak(mixer, seconds: 1));
+    }
+
+    [Fact]
+    public void A_playlist_loops_fades_and_mutes()
+    {
+        using var host = new HeadlessHost();
+        var mixer = host.Host.Provide(new Mixer());
+        AudioService.PlayPlaylist("Map");
+        Peak(mixer, AudioClip.TryLoad("music/Map")!.Seconds + 1);
+        Assert.True(Peak(mixer, seconds: 1) > 0.01f);
+
+        AudioService.FadePlaylist(0, 0.5f);
+        host.Wait(0.6f);
+        Peak(mixer, seconds: 0.1f);
+        Assert.Equal(0, Peak(mixer, seconds: 1));
+
+        AudioService.Music.IsMuted = true;
+        AudioService.FadePlaylist(1, 0.5f);
+        host.Wait(0.6f);
+        Assert.Equal(0, Peak(mixer, seconds: 1));
+    }
+
+    private static float Peak(Mixer mixer, float seconds)
+    {
+        var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
+        mixer.Mix(samples);
+        return samples.Max(Math.Abs);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Velio.Engine.Tests;
+
+public sealed class RenderingTests
+{
+    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 90 90"><path d="M0 0H90V90H0Z" fill="#FFFF00"/></svg>""";
+    private const string Nothing = "14303D";
+
+    [Theory]
+    [InlineData("plain", "FFFF00", "FFFF00")]
+    [InlineData("sliced", "FFFF00", "FFFF00")]
+    [InlineData("tinted", "00FF00", "00FF00")]
+    [InlineData("greyed", "E3E3E3", "E3E3E3")]
+    [InlineData("half filled", "FFFF00", Nothing)]
+    [InlineData("half filled clockwise", Nothing, "FFFF00")]
+    [InlineData("masked", Nothing, "FFFF00")]
+    [InlineData("faded out", Nothing, Nothing)]
+    public void A_picture_is_drawn(string how, string left, string right)
+    {
+        using var assets = new TempFolder();
+        assets.Write("pictures/square.svg", Square);
+        using var host = new HeadlessHost(assetFolder: assets.Path);
+        var image = new Image
+        {
+            Sprite = Assets.Sprite("square"),
+            Fit = how == "sliced" ? ImageFit.Sliced : ImageFit.Contain,
+            Slices = 30,
+            Color = how == "tinted" ? Color.Hex(0x00FF00) : Color.White,
+            IsGreyed = how == "greyed",
+            FillAmount = how.StartsWith("half") ? 0.5f : 1,
+            FillOrigin = how.EndsWith("clockwise") ? FillOrigin.Radial : FillOrigin.Left,
+        };
+        var holder = host.Add(new Node("holder").Sized(300, 600).At(150, 0).Holding(new Node("picture").Sized(600).At(-150, 0).With(image)));
+        holder.With(how == "masked" ? new Mask() : new CanvasGroup { Alpha = how == "faded out" ? 0 : 1 });
+
+        using var shot = Renderer.Capture();
+        var pixels = shot.ToRgba();
+
+        Assert.Equal((left, right), (ColorAt(540), ColorAt(740)));
+
+        string ColorAt(int x) => Convert.ToHexString(pixels, 4 * (300 * shot.Width + x), 3);
+    }
+
+    [Fact]
+    public void Only_a_visible_change_asks_for_a_new_picture()
+    {
+        using var host = new HeadlessHost();
+        var (shown, hidden) = (host.Add(new Node("shown").With(new Text { Value = "a" })), host.Add(new Node("hidden").Hidden()));
+        host.Step();
+        host.Stage.NeedsRedraw = false;
+
+        hidden.TweenRotation(360, 1).Looped(Tween.Endless);
+        shown.Get<Text>().Value = "a";
+        host.Wait(1);
+        Assert.False(host.Stage.NeedsRedraw);
+
+        shown.Get<Text>().Value = "b";
+        Assert.True(host.Stage.NeedsRedraw);
+    }
+
+    [Fact]
+    public void A_missing_or_damaged_picture_is_named_and_the_rest_is_still_drawn()
+    {
+        using var assets = new TempFolder();
+        assets.Write("pictures/torn.svg", "<svg viewBox=\"0 0 9 9\"><pa");
+        using var host = new HeadlessHost(assetFolder: assets.Path);
+        host.ExpectError("picture");
+        host.Add(new Node("both").With(new Image { Sprite = Assets.Sprite("torn") }, new Image { Sprite = Assets.Sprite("lost") }));
+
+        Renderer.Capture().Dispose();
+
+        Assert.True(host.HasLogged("\"torn\" cannot be drawn") && host.HasLogged("Missing picture \"lost\""));
+    }
+}

@@ -1,0 +1,53 @@
+using Velio.Alert;
+
+namespace Velio.Ostel.Tests.Interface;
+
+public sealed class AlertTests
+{
+    [Fact]
+    public void Only_the_newest_waiting_request_follows_the_shown_one_and_an_answer_counts_once()
+    {
+        using var host = new HeadlessHost();
+        var answers = 0;
+        Alerts.Error("First", "", new AlertButtonData("Do it", () => answers++));
+        Alerts.Error("Replaced", "");
+        Alerts.Success("Newest", "<b>as typed</b>");
+        host.Wait(1);
+
+        var button = host.Find("AlertButton");
+        host.Click(button);
+        host.ClickAt(button.WorldRect.Center);
+        host.Wait(1);
+        Assert.Equal((1, "Newest"), (answers, host.TextOf("Title")));
+
+        host.Click("AlertButton");
+        host.Wait(1);
+        Assert.Null(HitTest.At(Vector2.Zero));
+    }
+
+    [Fact]
+    public void A_wait_that_ends_before_its_spinner_opened_leaves_no_spinner_behind()
+    {
+        using var host = new HeadlessHost();
+        Alerts.Confirm("Sure?", "", () => Alerts.Spinner("Working"));
+        host.Wait(1);
+        host.Click(host.All("AlertButton").Last());
+
+        Alerts.Dismiss();
+        host.Wait(2);
+
+        Assert.True(AlertController.Instance.IsAvailable);
+    }
+
+    [Fact]
+    public void Three_buttons_are_a_configuration_error_that_can_be_closed()
+    {
+        using var host = new HeadlessHost();
+        AlertController.Instance.TesteAlert3Button();
+        host.Wait(1);
+        Assert.Equal("Erro de configuração", host.TextOf("Title"));
+
+        host.Click(Assert.Single(host.All("AlertButton")));
+        host.Until(() => AlertController.Instance.IsAvailable);
+    }
+}
