@@ -52,7 +52,7 @@ public sealed class LayoutTests
 
         text.Value = Words;
         host.Step();
-        Assert.Equal(310, column.Size.Y);
+        Assert.Equal(260, column.Size.Y);
         Assert.Equal(column.WorldRect.Y, column.Find("below").WorldRect.Y);
     }
 

@@ -46,7 +46,7 @@ public static partial class Kit
     {
         var radius = Math.Min(Math.Min(width, height) / 2, ButtonHeight / 2 + 12);
         var (lip, face) = (Outlined(tone.Lip, radius), new Box { CornerRadius = radius - OutlineWidth });
-        var gloss = Gloss(new Insets(0.62f * radius, 8, 0.62f * radius, height - 48), alpha: 0.3f);
+        var gloss = Gloss(new Insets(0.56f * radius, 7, 0.56f * radius, height - 40), alpha: 0.3f);
         return new Node(name).Sized(width, height)
             .With(new Box { Color = Palette.Shadow, CornerRadius = radius, Margin = new Insets(2, 8, -4, -8), CatchesPointer = true }, lip)
             .Holding(Group("Face").Fill(Inside(lip: 11)).With(face, gloss).Holding(content).As(out var top))

@@ -98,12 +98,14 @@ public static partial class Kit
     {
         var isMultiline = height > FieldHeight;
         var alignment = isMultiline ? Anchor.TopLeft : Anchor.Left;
-        var placeholder = Label("Placeholder", placeholderKey, TypeSize.Body, Palette.InkSoft).AlignText(alignment).Fill();
-        var label = Body("Text").AlignText(alignment).Fill().Configure<Text>(text => text.MinFontSize = null);
+        // Room inside the mask for letters that reach left of their place, as J does.
+        var overhang = new Insets(8, 0);
+        var placeholder = Label("Placeholder", placeholderKey, TypeSize.Body, Palette.InkSoft).AlignText(alignment).Fill(overhang);
+        var label = Body("Text").AlignText(alignment).Fill(overhang).Configure<Text>(text => text.MinFontSize = null);
         return FieldFrame(name, width, height, out var frame)
             .Holding(icon is null ? [] : [Icon(icon, 48, Palette.WaterShade).Pin(Anchor.Left, 26)])
             .Holding(Group("TextArea", isMultiline ? placeholder : placeholder.OneLine(), label)
-                .Fill(new Insets(icon is null ? 28 : 92, 18, 24, 18)).Masked())
+                .Fill(new Insets(icon is null ? 20 : 84, 18, 16, 18)).Masked())
             .With(new TextInput { Label = label.Get<Text>(), Placeholder = placeholder.Get<Text>(), IsMultiline = isMultiline }, new FieldLook(frame));
     }
 
