@@ -1,4 +1,5 @@
 using Velio.Navigation;
+using Velio.Navigation.Auth;
 using static Velio.Theme.Kit;
 
 namespace Velio.Scenes;
@@ -17,6 +18,7 @@ public static class SceneTable
     {
         yield return Backdrop("backgrounds/valley", "Scenery");
         yield return SplashLayout.Build();
+        yield return LoginLayout.Build();
         yield return PickLanguageLayout.Build();
     }
 

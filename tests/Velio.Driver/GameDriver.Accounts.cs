@@ -1,0 +1,117 @@
+using System.Text;
+using Commons;
+using Velio.Authentication;
+using Velio.Avatar;
+using Velio.MiniGames;
+using Velio.Navigation;
+using Velio.Network;
+using Velio.StoryTelling;
+
+namespace Velio.Driver;
+
+public sealed partial class GameDriver
+{
+    public const string PlayerId = "ana";
+
+    private const int RegionCount = 4;
+
+    private static readonly HttpClient DirectLine = new(new SocketsHttpHandler { UseProxy = false });
+
+    /// <summary>From the splash or the sign-in screen to the map scene, with a new account. The first is the administrator.</summary>
+    /// <inheritdoc cref="CreateAccount"/>
+    public void SignInAsNewPlayer(string userId = PlayerId, bool storiesSeen = true, bool avatarCompleted = true,
+        int levelsCompleted = 0, int? coins = null, IEnumerable<string>? watched = null)
+    {
+        CreateAccount(userId, storiesSeen, avatarCompleted, levelsCompleted, coins, watched);
+        SignIn(userId);
+    }
+
+    /// <summary>Types an id on the sign-in screen and plays until the map scene has come to rest.</summary>
+    public void SignIn(string userId = PlayerId)
+    {
+        UntilScreen(Routes.Login);
+        Fill("UserIdInput", userId);
+        Click("AuthButton");
+        UntilSignedIn();
+    }
+
+    /// <summary>Plays until the map scene has come to rest, on the home screen or on whatever that opened.</summary>
+    public void UntilSignedIn()
+    {
+        ExpectError($"Not found game object! {Routes.Map}");
+        Until(() => Stage.SceneName == NavigationDefinition.MapScene && Screen != Routes.Login && !IsLoading, what: "signed in");
+        Settle();
+    }
+
+    /// <summary>Makes an account straight on the back-end, unseen by the game and by <see cref="HeadlessHost.Network"/>.</summary>
+    /// <param name="userId">Its e-mail is this at example.org.</param>
+    /// <param name="storiesSeen">The opening, navigation and gacha stories and the regions' introductions; never the final story.</param>
+    /// <param name="avatarCompleted">With a random look.</param>
+    /// <param name="levelsCompleted">The campaign's first levels, with three stars each.</param>
+    /// <param name="coins">By default what a new account gets.</param>
+    /// <param name="watched">More ids for the list of watched tutorials.</param>
+    public void CreateAccount(string userId = PlayerId, bool storiesSeen = true, bool avatarCompleted = true,
+        int levelsCompleted = 0, int? coins = null, IEnumerable<string>? watched = null)
+    {
+        RegisterOnBackend(userId, "Member");
+        var signedIn = Json.Read<LoginResult>(CallBackend("POST", "/auth", new LoginModel(userId, PassPhraseDigest, "1")));
+        var token = signedIn.authData.IdToken;
+        List<string> seen = [.. watched ?? []];
+        if (storiesSeen)
+        {
+            CallBackend("PATCH", "/story", new { }, token);
+            CallBackend("PATCH", "/tutorialOverview", new { }, token);
+            seen.AddRange([StoryIds.GachaTutorial, .. Enumerable.Range(1, RegionCount).Select(region => $"region_intro_{region}")]);
+        }
+        if (seen.Count > 0)
+            CallBackend("POST", "/watchedMinigameTut", new { userId, watchedMinigameTutorials = seen }, token);
+        if (avatarCompleted)
+            CallBackend("PATCH", "/avatar", new AvatarDataPatch(userId, AvatarCustomization.GetRandomCustomization()), token);
+        if (levelsCompleted > 0)
+            CallBackend("PATCH", "/levels", WithLevelsWon(signedIn.userData.gameData, levelsCompleted, token), token);
+        if (coins is { } amount)
+            CallBackend("PATCH", "/coins", new { userId, coinsAmount = amount, totalEarnedCoins = amount }, token);
+    }
+
+    /// <summary>Makes an account that waits for the administrator's approval.</summary>
+    public void CreateThirdPartyAccount(string userId, string name) => RegisterOnBackend(userId, "Third party", name);
+
+    private static string PassPhraseDigest => Crypto.SHA256Hash(DeploymentSettings.Current.SharedPassPhrase);
+
+    private UserGameData WithLevelsWon(UserGameData progress, int count, string token)
+    {
+        const int stars = GameDataController.REQUIRED_STARS_FOR_LEVEL_COMPLETION;
+        var content = new GameContent();
+        content.Fill(Json.Read<GameContent.ContentPack>(CallBackend("GET", "/content/en-US/get?version=", null, token)));
+        foreach (var id in Enumerable.Range(1, count).Select(number => $"{number}"))
+        {
+            progress.levelsCompleted.Add(new LevelCompleted(id, stars));
+            progress.points += content.MapContent.LevelCollection.GetLevelById(id).CountsPoints() ? stars : 0;
+        }
+        return progress;
+    }
+
+    private void RegisterOnBackend(string userId, string userType, string userName = "Ana Lima") => CallBackend("POST", "/auth/register", new
+    {
+        userId,
+        userName,
+        userNickname = char.ToUpperInvariant(userId[0]) + userId[1..],
+        userEmail = $"{userId}@example.org",
+        userType,
+        userState = "Acre",
+        userSchool = "Escola Rio Limpo (AC)",
+        password = PassPhraseDigest,
+    });
+
+    private string? CallBackend(string method, string path, object? body, string token = "")
+    {
+        using var request = new HttpRequestMessage(new HttpMethod(method), new Uri(Backend, path));
+        request.Headers.TryAddWithoutValidation("Authorization", token);
+        request.Content = body is null ? null : new StringContent(Json.Write(body), Encoding.UTF8, "application/json");
+        using var response = DirectLine.Send(request);
+        var text = new StreamReader(response.Content.ReadAsStream()).ReadToEnd();
+        return response.IsSuccessStatusCode
+            ? Json.Read<APIResponse>(text).Data
+            : throw new DriverException($"{method} {path} was answered with {response.StatusCode}: {text}");
+    }
+}

@@ -1,0 +1,88 @@
+using Velio.Navigation;
+using Velio.Navigation.Auth;
+using Velio.Network;
+
+namespace Velio.Ostel.Tests.Account;
+
+public sealed class LoginTests
+{
+    [Fact]
+    public void Signing_in_brings_the_records_and_the_next_start_signs_in_by_itself()
+    {
+        using var folder = new TempFolder();
+        using (var game = new GameDriver(dataFolder: folder.Path))
+        {
+            game.CreateAccount(levelsCompleted: 3, coins: 70);
+            game.SignIn("  Ana@example.org ");
+
+            Assert.Equal("Ana@example.org", AuthHelper.GetEmail());
+            Assert.True(UserController.Instance is { AvatarCompleted: true, OverviewData.haveWatchedStorytelling: true });
+        }
+
+        using var restarted = new GameDriver(dataFolder: folder.Path);
+        restarted.UntilSignedIn();
+
+        var progress = GameDataController.UserGameData;
+        Assert.Equal((3, 6, 70), (progress.levelsCompleted.Count, progress.points, progress.coins));
+    }
+
+    [Theory]
+    [InlineData("   ", "auth_alert_msg_missingfields", 0)]
+    [InlineData("nobody", "auth_alert_msg_autherror", 1)]
+    public void A_refused_id_is_not_remembered_and_can_be_corrected(string typed, string alert, int requests)
+    {
+        using var game = new GameDriver();
+        game.CreateAccount();
+        game.UntilScreen(Routes.Login);
+        game.Settle();
+
+        game.Type(typed);
+        game.Press(Key.Enter);
+
+        Assert.Equal(GameDriver.Localized(alert), game.UntilAlert().Description);
+        Assert.Equal(requests, game.Network.BodiesSentTo("/auth").Count);
+        Assert.Null(AuthHelper.GetEmail());
+        game.AnswerAlert();
+        game.SignIn();
+    }
+
+    [Fact]
+    public void Nothing_else_can_be_started_during_a_sign_in()
+    {
+        using var game = new GameDriver();
+        game.UntilScreen(Routes.Login);
+        game.Network.Intercept = _ => new TaskCompletionSource<WebResponse>().Task;
+        game.Fill("UserIdInput", "ana");
+
+        foreach (var button in (string[])["AuthButton", "AuthButton", "RegisterButton", "RecoverPasswordButton", "ConfigButton"])
+            game.Click(button);
+
+        Assert.Equal(Routes.Login, game.Screen);
+        Assert.Single(game.Network.BodiesSentTo("/auth"));
+    }
+
+    [Fact]
+    public void Unreadable_content_ends_the_session_and_lets_another_player_sign_in()
+    {
+        using var assets = new TempFolder();
+        foreach (var shipped in Directory.GetFileSystemEntries(Repository.Assets))
+            File.CreateSymbolicLink(Path.Combine(assets.Path, Path.GetFileName(shipped)), shipped);
+        using var game = new GameDriver(assetFolder: assets.Path);
+        game.CreateAccount();
+        game.CreateAccount("bia");
+        game.UntilScreen(Routes.Login);
+        game.ExpectError("could not be loaded");
+        var packs = Path.Combine(assets.Path, "game-content");
+        File.Delete(packs);
+
+        game.Fill("UserIdInput", "ana");
+        game.Click("AuthButton");
+
+        Assert.Equal(GameDriver.Localized("auth_alert_msg_load_failure"), game.UntilAlert().Description);
+        Assert.Null(AuthHelper.GetEmail());
+        game.AnswerAlert();
+        File.CreateSymbolicLink(packs, Path.Combine(Repository.Assets, "game-content"));
+        game.SignIn("bia");
+        Assert.Equal("bia", APIController.AuthenticationState.UserIdentification);
+    }
+}
