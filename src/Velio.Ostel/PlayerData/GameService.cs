@@ -9,7 +9,8 @@ internal static class GameService
     public static APIRequest Request(string path, object? body = null) => APIRequest.Authorized(APIType.Game, path, body);
 
     /// <summary>True when the back-end took the change.</summary>
-    public static async Task<bool> Patch(string path, object body) => !(await APIController.Patch(Request(path, body))).hasErrorCode;
+    public static async Task<bool> Patch(string path, object body) =>
+        !(await APIController.Patch(Request(path, body))).hasErrorCode;
 
     /// <summary>Writes the answer to the diagnostics; true when it is no error.</summary>
     public static async Task<bool> Traced(this Task<APIResponse> request)

@@ -11,7 +11,8 @@ public sealed class Locale
     public IReadOnlyList<LocaleField> Fields { get; init; } = [];
 
     /// <summary>Null for a text that is not a locale file with texts in it.</summary>
-    public static Locale? Parse(string? text) => Json.TryRead<Locale>(text, out var locale) && locale.Fields.Count > 0 ? locale : null;
+    public static Locale? Parse(string? text) =>
+        Json.TryRead<Locale>(text, out var locale) && locale.Fields.Count > 0 ? locale : null;
 
     /// <summary>The first field with exactly this key.</summary>
     public LocaleField? Find(string? key) =>

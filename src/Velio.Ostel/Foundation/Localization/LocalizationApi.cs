@@ -10,7 +10,8 @@ public static class LocalizationApi
 
     public static async Task<int> GetLocalesVersion(string targetLang)
     {
-        var response = await APIController.Get(APIRequest.Anonymous(APIType.Game, $"/locales/{UrlPath.Segment(targetLang)}/version"));
+        var path = $"/locales/{UrlPath.Segment(targetLang)}/version";
+        var response = await APIController.Get(APIRequest.Anonymous(APIType.Game, path));
         return response.hasErrorCode ? NoVersion : ParseVersion(response.Data);
     }
 

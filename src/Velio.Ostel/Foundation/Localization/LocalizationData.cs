@@ -63,7 +63,8 @@ public sealed class LocalizationData
 
     public async Task<bool> Contains(LocaleKey localeKey) => (await GetLocales()).Find(localeKey.FieldKey) is not null;
 
-    public string GetTextValue(LocaleKey localeKey) => Served.Find(localeKey.FieldKey) is { } found ? found.Value ?? "" : KeyNotFound;
+    public string GetTextValue(LocaleKey localeKey) =>
+        Served.Find(localeKey.FieldKey) is { } found ? found.Value ?? "" : KeyNotFound;
 
     public string GetTextValue(string key)
     {

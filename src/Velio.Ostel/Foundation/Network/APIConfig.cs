@@ -46,7 +46,8 @@ public sealed class APIConfig
     {
         if (apiType == APIType.None || UrlList.Count == 0)
             return "";
-        var row = UrlList.FindLast(row => row.Type == apiType && (row.Stage == APIStage.All || row.Stage == (APIStage)ProjectStage));
+        var stage = (APIStage)ProjectStage;
+        var row = UrlList.FindLast(row => row.Type == apiType && (row.Stage == APIStage.All || row.Stage == stage));
         if (row?.Url is { Length: > 0 } url)
             return url;
         DebugController.Log(DebugType.API, $"Could not find a URL associated with the {apiType} and stage {ProjectStage}.",

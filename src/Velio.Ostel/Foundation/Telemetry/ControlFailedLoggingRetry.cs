@@ -55,7 +55,8 @@ public sealed class ControlFailedLoggingRetry
             FailedLogAttemptsQueue.Enqueue(result.RetryData with { NumRetriesMade = result.RetryData.NumRetriesMade + 1 });
     }
 
-    private Queue<FailedLogAttempt> LoadStoredAttemptsQueue() => Json.ReadOrEmpty<Queue<FailedLogAttempt>>(FileHelper.TryRead(_path));
+    private Queue<FailedLogAttempt> LoadStoredAttemptsQueue() =>
+        Json.ReadOrEmpty<Queue<FailedLogAttempt>>(FileHelper.TryRead(_path));
 
     private void SaveAttemptsQueue() => FileHelper.TryWrite(_path, Json.Write(FailedLogAttemptsQueue));
 
@@ -73,7 +74,9 @@ public sealed class ControlFailedLoggingRetry
         public APIRequest? RequestData
         {
             get;
-            init => field = value is null ? null : new APIRequest(value.APIToUse, value.PathUrl, value.Body, null) { Method = value.Method };
+            init => field = value is null
+                ? null
+                : new APIRequest(value.APIToUse, value.PathUrl, value.Body, null) { Method = value.Method };
         }
 
         public string? RequestType { get; init; }
@@ -90,7 +93,8 @@ public sealed class ControlFailedLoggingRetry
         {
             if (RequestData is not { PathUrl: not null } stored)
                 return null;
-            var request = new APIRequest(stored.APIToUse, stored.PathUrl, stored.Body, APIController.AuthenticationState.GetAuthToken());
+            var token = APIController.AuthenticationState.GetAuthToken();
+            var request = new APIRequest(stored.APIToUse, stored.PathUrl, stored.Body, token);
             return RequestType?.ToUpperInvariant() switch
             {
                 "POST" => APIController.Post(request),

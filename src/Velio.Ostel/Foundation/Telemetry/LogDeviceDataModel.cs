@@ -18,7 +18,10 @@ public abstract class LogDeviceDataModel(string email)
     public string operatingSystem => _device.OperatingSystem;
 
     public string operatingSystemFamily =>
-        OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "MacOSX" : OperatingSystem.IsLinux() ? "Linux" : "Other";
+        OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "MacOSX"
+        : OperatingSystem.IsLinux() ? "Linux"
+        : "Other";
 
     public string systemMemorySize => _device.MemoryMegabytes.ToString(CultureInfo.InvariantCulture);
     public string processorCount => _device.ProcessorCount.ToString(CultureInfo.InvariantCulture);

@@ -20,8 +20,8 @@ public static class LoggingControl
     public static Task LogSessionAlive(string uniqueId, Action<APIResponse>? callback) =>
         Post("Session Alive", APIRequest.Authorized(APIType.Logging, LogEndpoint.LOGGING_SET_SESSION_ALIVE(uniqueId)), callback);
 
-    public static Task LogRegister(string userEmail) =>
-        Post("Register", APIRequest.Anonymous(APIType.Logging, LogEndpoint.LOGGING_REGISTER, new LogRegisterDataModel(userEmail)));
+    public static Task LogRegister(string userEmail) => Post("Register",
+        APIRequest.Anonymous(APIType.Logging, LogEndpoint.LOGGING_REGISTER, new LogRegisterDataModel(userEmail)));
 
     public static Task LogLogin(string userEmail) =>
         Post("Login", APIRequest.Anonymous(APIType.Logging, LogEndpoint.LOGGING_LOGIN, new LogLoginDataModel(userEmail)));

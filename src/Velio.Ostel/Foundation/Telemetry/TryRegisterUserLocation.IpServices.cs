@@ -13,8 +13,8 @@ public sealed partial class TryRegisterUserLocation
     public static void TryIpInfoRequest(Action<APIResponse> onDone) =>
         Ask($"{Settings.IpInfoUrl}/json", $"Bearer {Settings.IpInfoToken}", onDone);
 
-    public static void TryBigDataCloudRequest(Action<APIResponse> onDone) =>
-        Ask($"{Settings.BigDataCloudUrl}/data/ip-geolocation?localityLanguage=default&key={Settings.BigDataCloudKey}", "", onDone);
+    public static void TryBigDataCloudRequest(Action<APIResponse> onDone) => Ask(
+        $"{Settings.BigDataCloudUrl}/data/ip-geolocation?localityLanguage=default&key={Settings.BigDataCloudKey}", "", onDone);
 
     public static void TryGeoApiRequest(Action<APIResponse> onDone) =>
         Ask($"{Settings.GeoApiUrl}/v2/ip/check?api_key={Settings.GeoApiKey}&format=json", "", onDone);
@@ -30,9 +30,10 @@ public sealed partial class TryRegisterUserLocation
         ? CityOf(answer.location?.city, answer.location?.localityName, answer.country?.isoAlpha2)
         : null;
 
-    private static CityData? ReadGeoApi(string? text) => Json.TryRead<GeoApiAnswer>(text, out var answer) && answer.status == "success"
-        ? CityOf(answer.city?.name, answer.area?.name, answer.country?.code)
-        : null;
+    private static CityData? ReadGeoApi(string? text) =>
+        Json.TryRead<GeoApiAnswer>(text, out var answer) && answer.status == "success"
+            ? CityOf(answer.city?.name, answer.area?.name, answer.country?.code)
+            : null;
 
     private static CityData? CityOf(string? city, string? region, string? countryCode) =>
         string.IsNullOrEmpty(countryCode) ? null
@@ -68,7 +69,8 @@ public sealed partial class TryRegisterUserLocation
         public sealed record Country(string? isoAlpha2);
     }
 
-    private sealed record GeoApiAnswer(string? status, GeoApiAnswer.Place? city, GeoApiAnswer.Place? area, GeoApiAnswer.Place? country)
+    private sealed record GeoApiAnswer(
+        string? status, GeoApiAnswer.Place? city, GeoApiAnswer.Place? area, GeoApiAnswer.Place? country)
     {
         public sealed record Place(string? name, string? code);
     }

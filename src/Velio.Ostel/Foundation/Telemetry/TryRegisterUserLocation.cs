@@ -4,7 +4,7 @@ using Velio.Network;
 
 namespace Game.Log;
 
-/// <summary>Reports the player's city once: the nearest to the device's location or, failing that, that of its IP address.</summary>
+/// <summary>Reports the player's city once: the nearest to the device's location, or else that of its IP address.</summary>
 public sealed partial class TryRegisterUserLocation(Component monoHolder)
 {
     public const string LOG_LOC_ENDPOINT = "/userloc";

@@ -5,7 +5,9 @@ public interface IAvatarData
 {
     AvatarCustomization GetAvatarData();
 
-    /// <summary>Stores the look. With <paramref name="updateCloud"/>, saves it and then calls back, also after a failure.</summary>
+    /// <summary>
+    /// Stores the look. With <paramref name="updateCloud"/>, saves it and then calls back, also after a failure.
+    /// </summary>
     Task UpdateAvatarData(AvatarCustomization newAvatarData, bool updateCloud, Action? callback);
 }
 

@@ -29,7 +29,8 @@ public sealed record AvatarCustomization
             SkinId = Draw(catalogue.Skins),
         };
 
-        string Draw(IEnumerable<AvatarSpriteData> entries) => catalogue.GetRandomComponentOfListForGender(entries, Gender.NotDefined);
+        string Draw(IEnumerable<AvatarSpriteData> entries) =>
+            catalogue.GetRandomComponentOfListForGender(entries, Gender.NotDefined);
     }
 
     /// <summary>An accessory alone is no look.</summary>

@@ -26,7 +26,8 @@ public static class AvatarDataAPI
 
     public static Task<bool> Save(AvatarDataPatch patch) => Send(AVATAR_DATA_PATCH, patch with { userId = UserId });
 
-    public static Task<bool> SaveUnlocks(AvatarUnlocksDataPatch patch) => Send(AVATAR_UNLOCKS_DATA_PATCH, patch with { userId = UserId });
+    public static Task<bool> SaveUnlocks(AvatarUnlocksDataPatch patch) =>
+        Send(AVATAR_UNLOCKS_DATA_PATCH, patch with { userId = UserId });
 
     private static Task<bool> Send(string path, object body) => APIController.Patch(GameService.Request(path, body)).Traced();
 }

@@ -31,7 +31,8 @@ public sealed record AchievementData
     public float GetCompletionProgress() => Stars() is var (held, needed) && needed != 0 ? (float)held / needed : 1;
 
     public override string ToString() => TextLines.Of(
-        $"Id: {Id}", $"Name: {AchievementName}", $"Description: {FullDescription}", $"Required condition: {RequiredConditionType}",
+        $"Id: {Id}", $"Name: {AchievementName}", $"Description: {FullDescription}",
+        $"Required condition: {RequiredConditionType}",
         $"Required condition primary value: {RequiredConditionValue}",
         $"Required condition secondary value: {RequiredConditionSecondaryValue}");
 
@@ -44,7 +45,8 @@ public sealed record AchievementData
         {
             RequiredConditionType.StarsInRegion => (record.GetStarsInRegion(regionId), RequiredConditionValue),
             RequiredConditionType.MaxStarsInTheme => (record.GetStarsFromLevelsOfTheme(themeId),
-                GameDataController.REQUIRED_STARS_FOR_LEVEL_COMPLETION * MapContent.Current.LevelCollection.GetLevelsByTheme(themeId).Count),
+                GameDataController.REQUIRED_STARS_FOR_LEVEL_COMPLETION
+                    * MapContent.Current.LevelCollection.GetLevelsByTheme(themeId).Count),
             _ => (0, 1),
         };
     }

@@ -27,7 +27,8 @@ public sealed record LibraryContent
     public LibraryKnowledgeCard[] Cards { get; init; } = [];
     public LibraryUnlockableKnowledgeCard[] UnlockableCards { get; init; } = [];
 
-    public List<LibraryKnowledgeCard> GetCardsOfTheme(LibraryDataObject theme) => [.. Cards.Where(card => card.ThemeId == theme.Id)];
+    public List<LibraryKnowledgeCard> GetCardsOfTheme(LibraryDataObject theme) =>
+        [.. Cards.Where(card => card.ThemeId == theme.Id)];
 
     public override string ToString() => $"{Themes.Length} themes, {Cards.Length} cards";
 }

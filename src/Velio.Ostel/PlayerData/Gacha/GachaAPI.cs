@@ -9,7 +9,7 @@ public static class GachaAPI
 
     public static Task<APIResponse> UpdatePlayerGachaCollection(string userId, PlayerGachaProgressData newProgressData) =>
         APIController.Patch(
-            APIRequest.Authorized(APIType.Game, GACHA_UPDATE_COLLECTION_URL, new UpdatePlayerCollectionData(userId, newProgressData)));
+            GameService.Request(GACHA_UPDATE_COLLECTION_URL, new UpdatePlayerCollectionData(userId, newProgressData)));
 
     private sealed record UpdatePlayerCollectionData(string userId, PlayerGachaProgressData playerGachaProgressData);
 }

@@ -17,5 +17,6 @@ public sealed record GachaData
 
     public GachaUniqueAward GetUniqueAwardById(string? id) => Array.Find(UniqueAwards, award => award.Id == id) ?? new();
 
-    public override string ToString() => $"{UniqueAwards.Length} awards, {GachaEntries.Length} tickets at {PurchaseEntryCost} coins";
+    public override string ToString() =>
+        $"{UniqueAwards.Length} awards, {GachaEntries.Length} tickets at {PurchaseEntryCost} coins";
 }

@@ -19,7 +19,8 @@ public sealed record LevelCollection
         return levels;
     }
 
-    public List<LevelData> GetLevelsBySectors(List<string> sectorIds) => Levels.FindAll(level => sectorIds.Contains(level.SectorId));
+    public List<LevelData> GetLevelsBySectors(List<string> sectorIds) =>
+        Levels.FindAll(level => sectorIds.Contains(level.SectorId));
 
     public List<LevelData> GetLevelsByRegion(string? regionId) =>
         GetLevelsByRegion(MapContent.Current.RegionCollection.GetRegionById(regionId));

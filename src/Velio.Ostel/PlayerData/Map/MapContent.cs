@@ -1,6 +1,8 @@
 namespace Velio.RegionMap.Data;
 
-/// <summary>The map: galaxies hold regions, regions sectors and sectors levels. A lookup that misses gives an empty record.</summary>
+/// <summary>
+/// The map: galaxies hold regions, regions sectors and sectors levels. A lookup that misses gives an empty record.
+/// </summary>
 public sealed record MapContent
 {
     /// <summary>The map of the loaded content pack.</summary>

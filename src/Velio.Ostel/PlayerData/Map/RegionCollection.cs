@@ -32,7 +32,8 @@ public sealed record RegionCollection
         .Take(Regions.FindIndex(region => region.Id == regionId))
         .LastOrDefault(region => !considerUserVisibility || region.IsVisibleToPlayer())?.Id;
 
-    public RegionData GetRegionContainingSector(string sectorId) => Regions.Find(region => region.Sectors.Contains(sectorId)) ?? new();
+    public RegionData GetRegionContainingSector(string sectorId) =>
+        Regions.Find(region => region.Sectors.Contains(sectorId)) ?? new();
 
     public RegionData GetRegionContainingLevel(string? levelId) =>
         GetRegionContainingSector(MapContent.Current.LevelCollection.GetLevelById(levelId).SectorId);

@@ -16,7 +16,10 @@ public sealed record SectorData
     public bool IsEmpty() => Id.Length == 0;
 
     public override string ToString() => TextLines.Of(
-        [$"Id: {Id}", $"Name: {Name}", $"Description: {Description}", $"Region Id: {RegionId}", $"Levels: {Levels.Count}", .. Levels]);
+    [
+        $"Id: {Id}", $"Name: {Name}", $"Description: {Description}", $"Region Id: {RegionId}", $"Levels: {Levels.Count}",
+        .. Levels,
+    ]);
 }
 
 /// <summary>The sectors of all regions, in content order.</summary>
@@ -26,5 +29,6 @@ public sealed record SectorCollection
 
     public SectorData GetSectorById(string? sectorId) => Sectors.Find(sector => sector.Id == sectorId) ?? new();
 
-    public SectorData GetSectorContainingLevel(string levelId) => Sectors.Find(sector => sector.Levels.Contains(levelId)) ?? new();
+    public SectorData GetSectorContainingLevel(string levelId) =>
+        Sectors.Find(sector => sector.Levels.Contains(levelId)) ?? new();
 }

@@ -39,11 +39,14 @@ public static class GameDataAPI
             SendNewest(newest, userId).Forget();
         return response;
 
-        void Fill(APIRequest save) => (save.Body, save.AuthenticationToken) = (Json.Write(newest[userId].Record), newest[userId].Token);
+        void Fill(APIRequest save) =>
+            (save.Body, save.AuthenticationToken) = (Json.Write(newest[userId].Record), newest[userId].Token);
     }
 
     private sealed record UpdateRegionPointsData(string regionId, int points);
 
-    /// <summary>By user, so that a save that outlives its session never carries one player's record to another's account.</summary>
+    /// <summary>
+    /// By user, so that a save that outlives its session never carries one player's record to another's account.
+    /// </summary>
     private sealed class NewestSaves : Dictionary<string, (UserGameData Record, string Token)>;
 }

@@ -16,7 +16,8 @@ public static partial class GameDataController
 
     public static int GetMaxStarsAcquireableByPlayer() => FullStars * Levels.Levels.Count(level => level.CountsPoints());
 
-    public static float GetRegionCompletionPercent(string? regionId) => GetRegionCompletionPercent(Regions.GetRegionById(regionId));
+    public static float GetRegionCompletionPercent(string? regionId) =>
+        GetRegionCompletionPercent(Regions.GetRegionById(regionId));
 
     /// <summary>The share of the region's stars that is held; a level that gives no points counts in full once played.</summary>
     public static float GetRegionCompletionPercent(RegionData region)

@@ -30,7 +30,8 @@ public static partial class GameDataController
     private static SectorCollection Sectors => GameContent.MapContent.SectorCollection;
     private static LevelCollection Levels => GameContent.MapContent.LevelCollection;
 
-    public static Task InitializeGameContent() => (Current.Content = new GameContent()).SetupContent(LocalizationManager.CurrentLocale);
+    public static Task InitializeGameContent() =>
+        (Current.Content = new GameContent()).SetupContent(LocalizationManager.CurrentLocale);
 
     /// <summary>Loads the pack of the current locale and then installs the record; a failed load installs nothing.</summary>
     public static async Task InitializeUserGameData(UserGameData userData)

@@ -76,10 +76,14 @@ public sealed class UserGameData
     /// <summary>Counts every type of level, unlike the map's star sums.</summary>
     public int GetStarsInRegion(string regionId) => StarsOf(GetCompletedLevelsByLevelDatas(Levels.GetLevelsByRegion(regionId)));
 
-    public int GetStarsFromLevelsOfTheme(string themeId) => StarsOf(GetCompletedLevelsByLevelDatas(Levels.GetLevelsByTheme(themeId)));
+    public int GetStarsFromLevelsOfTheme(string themeId) =>
+        StarsOf(GetCompletedLevelsByLevelDatas(Levels.GetLevelsByTheme(themeId)));
 
     public override string ToString() => TextLines.Of(
-        ["User Game Data", $"Energy: {energy}", $"Points: {points}", $"Levels Completed: {levelsCompleted.Count}", .. levelsCompleted]);
+    [
+        "User Game Data", $"Energy: {energy}", $"Points: {points}", $"Levels Completed: {levelsCompleted.Count}",
+        .. levelsCompleted,
+    ]);
 
     private static int StarsOf(IEnumerable<LevelCompleted> entries) => entries.Sum(entry => entry.StarResult);
 }

@@ -9,23 +9,23 @@ public static class UserSurveyDataController
 
     public static string? GetUserAnswerOnSurvey(string? surveyLevelId) => Find(surveyLevelId)?.SurveyAnswer;
 
-    /// <summary>True when the answer and the level are both saved. An answer that the back-end refuses is taken out again.</summary>
+    /// <summary>
+    /// True when the answer and the level are both saved. An answer that the back-end refuses is taken out again.
+    /// </summary>
     public static async Task<bool> AddUserSurveyAnswer(PlayerSurveyAnswerData answer)
     {
         var answers = GameHost.State<Answers>();
         var levelId = answer.LevelId ?? "";
-        if (Find(answer.LevelId) is null)
-        {
-            if (!await Save(answers, answer))
-                return false;
-        }
         // An answer stored on an earlier day, when the level's own save failed, must not bar the level for ever.
-        else if (answers.BeingSaved.Exists(pending => pending.LevelId == answer.LevelId) || GameDataController.IsLevelComplete(levelId))
-            return false;
-        return await GameDataController.CompleteLevel(levelId, GameDataController.REQUIRED_STARS_FOR_LEVEL_COMPLETION);
+        var completesLevel = Find(answer.LevelId) is null
+            ? await Save(answers, answer)
+            : !answers.BeingSaved.Exists(pending => pending.LevelId == levelId) && !GameDataController.IsLevelComplete(levelId);
+        return completesLevel
+            && await GameDataController.CompleteLevel(levelId, GameDataController.REQUIRED_STARS_FOR_LEVEL_COMPLETION);
     }
 
-    private static PlayerSurveyAnswerData? Find(string? levelId) => UserSurveysData.answeredSurveys.Find(held => held.LevelId == levelId);
+    private static PlayerSurveyAnswerData? Find(string? levelId) =>
+        UserSurveysData.answeredSurveys.Find(held => held.LevelId == levelId);
 
     private static async Task<bool> Save(Answers answers, PlayerSurveyAnswerData answer)
     {

@@ -22,7 +22,8 @@ public sealed partial class UserController
         }
     }
 
-    public Task CompleteOverviewTutorial() => MarkWatched(OverviewData with { haveWatchedOverviewTutorial = true }, "/tutorialOverview");
+    public Task CompleteOverviewTutorial() =>
+        MarkWatched(OverviewData with { haveWatchedOverviewTutorial = true }, "/tutorialOverview");
 
     public Task SetWatchedMinigameTutorial(string minigameType)
     {
@@ -38,7 +39,8 @@ public sealed partial class UserController
 
     private Task CompleteInitialStoryTelling() => MarkWatched(OverviewData with { haveWatchedStorytelling = true }, "/story");
 
-    private Task CompleteFinalStoryTelling() => MarkWatched(OverviewData with { haveWatchedFinalStorytelling = true }, "/story/final");
+    private Task CompleteFinalStoryTelling() =>
+        MarkWatched(OverviewData with { haveWatchedFinalStorytelling = true }, "/story/final");
 
     private Task MarkWatched(GameOverviewDataResponse marked, string path)
     {

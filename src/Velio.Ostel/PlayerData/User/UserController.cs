@@ -7,7 +7,9 @@ namespace Velio;
 /// <summary>Whoever holds a profile for the profile screen.</summary>
 public interface IUserInformation
 {
-    /// <summary>Stores the profile. With <paramref name="shouldUpdate"/>, saves it and then calls back, also after a failure.</summary>
+    /// <summary>
+    /// Stores the profile. With <paramref name="shouldUpdate"/>, saves it and then calls back, also after a failure.
+    /// </summary>
     Task UpdateUserInformation(UserPersonalData personalData, bool shouldUpdate, Action? callback);
 
     UserPersonalData GetUserData();

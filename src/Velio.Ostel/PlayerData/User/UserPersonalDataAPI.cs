@@ -11,9 +11,11 @@ public static class UserPersonalDataAPI
 
     public static string PERSONAL_DATA_GET(string userId) => $"/profile/{UrlPath.Segment(userId)}";
 
-    public static Task<bool> SavePersonalData(UserPersonalData personalData) => GameService.Patch(PERSONAL_DATA_PATCH, personalData);
+    public static Task<bool> SavePersonalData(UserPersonalData personalData) =>
+        GameService.Patch(PERSONAL_DATA_PATCH, personalData);
 
-    public static Task<bool> ChangeEmail(string email) => GameService.Patch(PERSONAL_EMAIL_PATCH, new ChangeEmailRequestBody(email));
+    public static Task<bool> ChangeEmail(string email) =>
+        GameService.Patch(PERSONAL_EMAIL_PATCH, new ChangeEmailRequestBody(email));
 
     /// <summary>Fetches and stores the profile; on a failure it gives the one already held.</summary>
     public static async Task<UserPersonalData> GetPersonalData(string userId)

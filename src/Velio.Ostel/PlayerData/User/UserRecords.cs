@@ -26,7 +26,8 @@ public sealed record UserAccessData
     /// <summary>When the account was made, in ISO 8601.</summary>
     public string? registeredAt { get; init; }
 
-    public override string ToString() => TextLines.Of("User Access Data", $"Has admin access: {hasAdminAccess}", $"Unit: {Unity}");
+    public override string ToString() =>
+        TextLines.Of("User Access Data", $"Has admin access: {hasAdminAccess}", $"Unit: {Unity}");
 }
 
 /// <summary>Which stories and tutorials the user has seen.</summary>
