@@ -45,7 +45,8 @@ public sealed class StubbedGame : HeadlessHost
     public AuthenticationState StartSession(string userId = "ana", int expiresIn = 3600)
     {
         var tokens = new AuthData { IdToken = $"id-{userId}", AccessToken = "access", RefreshToken = "refresh" };
-        var result = new LoginResult { authData = tokens with { ExpiresIn = expiresIn }, sessionData = new() { uniqueId = "s1" } };
+        var session = new SessionData { uniqueId = "s1" };
+        var result = new LoginResult { authData = tokens with { ExpiresIn = expiresIn }, sessionData = session };
         APIController.AuthenticationState.SetupNewState(result, userId);
         return APIController.AuthenticationState;
     }
