@@ -1,0 +1,37 @@
+using Velio.Interface.Lists;
+
+namespace Velio.MiniGames;
+
+/// <summary>One marker: open, right or wrong. It jumps when it gets marked.</summary>
+public sealed class ResultMarker : ListEntry<ResultsMarkerInfo>, ICacheComponent
+{
+    private const float PunchStrength = 0.235f;
+    private const float PunchSeconds = 0.35f;
+
+    private bool _showsMarked;
+
+    public Node UnmarkedObj { get; private set; } = null!;
+    public Node CorrectObj { get; private set; } = null!;
+    public Node IncorrectObj { get; private set; } = null!;
+
+    public void CacheComponents()
+    {
+        UnmarkedObj = Node.Find("mistakePointOK");
+        CorrectObj = Node.Find("mistakePointGOOD");
+        IncorrectObj = Node.Find("mistakePointFAIL");
+    }
+
+    protected override void Show(ResultsMarkerInfo data)
+    {
+        if (data.IsMarked != _showsMarked)
+        {
+            Node.KillTweens(complete: true);
+            Node.Scale = Vector2.One;
+            Node.PunchScale(PunchStrength, PunchSeconds);
+        }
+        _showsMarked = data.IsMarked;
+        UnmarkedObj.SetActive(!data.IsMarked);
+        CorrectObj.SetActive(data is { IsMarked: true, IsCorrect: true });
+        IncorrectObj.SetActive(data is { IsMarked: true, IsCorrect: false });
+    }
+}

@@ -1,0 +1,15 @@
+using Velio.MiniGames.Tutorial;
+using Velio.Navigation;
+
+namespace Velio.Scenes;
+
+/// <summary>The scene of a minigame: the game, and above it the screens that every game can open.</summary>
+public static class MinigameScene
+{
+    public static IEnumerable<Node> Of(Node game)
+    {
+        yield return game;
+        yield return PickLanguageLayout.Build();
+        yield return TutorialLayout.Build();
+    }
+}
