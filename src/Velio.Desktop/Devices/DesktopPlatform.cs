@@ -32,7 +32,9 @@ internal sealed class DesktopPlatform(string graphicsDevice) : IPlatform
 
     /// <summary>The link as it is handed to the system; null for one that could open a file or start a program.</summary>
     public static string? SafeLink(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto" ? link.AbsoluteUri : null;
+        Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto"
+            ? link.AbsoluteUri
+            : null;
 
     public bool OpenUrl(string url)
     {

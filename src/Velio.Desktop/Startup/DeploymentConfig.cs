@@ -54,7 +54,8 @@ internal static class DeploymentConfig
     }
 
     private static void RequireWebAddress(string? url, string key) => Require(
-        string.IsNullOrEmpty(url) || (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"),
+        string.IsNullOrEmpty(url)
+            || (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"),
         $"{key} must be an http or https address.");
 
     private static void Require(bool condition, string problem)

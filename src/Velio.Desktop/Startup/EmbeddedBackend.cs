@@ -4,7 +4,7 @@ using Velio.LocalBackend;
 
 namespace Velio.Desktop;
 
-/// <summary>The local back-end in this process. Its port opens first, so early requests wait there until the server is up.</summary>
+/// <summary>The local back-end in this process. Its port opens first, so early requests wait there for the server.</summary>
 internal sealed class EmbeddedBackend : IDisposable
 {
     private readonly Socket _listener;

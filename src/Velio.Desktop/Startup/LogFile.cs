@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Velio.Desktop;
 
-/// <summary>The log in the data folder, and one older file before it. Only errors reach the console. Any thread may write.</summary>
+/// <summary>The log in the data folder, and one older file. Only errors reach the console. Any thread may write.</summary>
 internal sealed class LogFile
 {
     public const string FileName = "ostel.log";

@@ -49,7 +49,8 @@ internal sealed unsafe class GameWindow : IDisposable
         get
         {
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
-            return TimeSpan.FromSeconds(1 / (mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : FallbackRefreshRate));
+            var rate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : FallbackRefreshRate;
+            return TimeSpan.FromSeconds(1 / rate);
         }
     }
 

@@ -9,7 +9,8 @@ internal sealed unsafe class GpuPresenter : IPresenter
     private const int StencilBits = 8;
     private const uint GlRenderer = 0x1F01;
     private const uint GlRgba8 = 0x8058;
-    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic", "basic render"];
+    private static readonly string[] Emulators =
+        ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic", "basic render"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;

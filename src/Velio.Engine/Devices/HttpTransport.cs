@@ -21,7 +21,8 @@ public sealed class HttpTransport : IWebTransport, IDisposable
             _client.Value.Dispose();
     }
 
-    private static SocketsHttpHandler NewHandler() => new() { UseCookies = false, Proxy = new OutsideProxy(HttpClient.DefaultProxy) };
+    private static SocketsHttpHandler NewHandler() =>
+        new() { UseCookies = false, Proxy = new OutsideProxy(HttpClient.DefaultProxy) };
 
     private async Task<WebResponse> Exchange(WebRequest request)
     {

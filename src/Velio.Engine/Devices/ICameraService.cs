@@ -8,7 +8,7 @@ public interface ICameraService
 {
     IReadOnlyList<CameraDevice> Devices { get; }
 
-    /// <summary>Asks the user unless that was done before. With no camera there is nothing to refuse, and it gives true.</summary>
+    /// <summary>Asks the user unless that was done before. With no camera to refuse, it gives true.</summary>
     Task<bool> RequestPermission();
 
     /// <summary>Starts filming; null, with a line in the log, when the camera is gone or busy.</summary>

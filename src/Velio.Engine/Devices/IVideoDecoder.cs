@@ -16,6 +16,6 @@ public interface IVideoStream : IDisposable
     /// <summary>Why the video cannot go on; null while all is well.</summary>
     string? Error { get; }
 
-    /// <summary>Lets time pass and hands over the picture that is due, if it is a new one. The first is due even paused.</summary>
+    /// <summary>Lets time pass and hands over the picture that is due, if it is new. The first is due even paused.</summary>
     Bitmap? Advance(float seconds);
 }

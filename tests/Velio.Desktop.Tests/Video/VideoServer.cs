@@ -27,7 +27,8 @@ public sealed class VideoServer : IAsyncLifetime
         await Make("long.mp4", "testsrc=s=160x90:r=25:d=30", "sine=440:d=30");
         var whole = await File.ReadAllBytesAsync(FileOf("long.mp4"));
         await File.WriteAllBytesAsync(FileOf("cut.mp4"), whole[..(whole.Length / 4)]);
-        _server = await LocalServer.StartAsync(new() { DataFolder = _folder.Path, AssetFolder = _folder.Path, SharedPassPhrase = "x" });
+        _server = await LocalServer.StartAsync(
+            new() { DataFolder = _folder.Path, AssetFolder = _folder.Path, SharedPassPhrase = "x" });
     }
 
     public async Task DisposeAsync()

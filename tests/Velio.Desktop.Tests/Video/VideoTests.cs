@@ -67,7 +67,8 @@ public sealed class VideoTests(VideoServer server) : IClassFixture<VideoServer>
         AssertFails(new Cinema(server.UrlOf(name)), reason);
 
     [Fact]
-    public void Local_files_are_refused() => AssertFails(new Cinema($"file://{server.FileOf("clip.mp4")}"), "Only http and https");
+    public void Local_files_are_refused() =>
+        AssertFails(new Cinema($"file://{server.FileOf("clip.mp4")}"), "Only http and https");
 
     [Fact]
     public void A_missing_decoder_is_reported() =>

@@ -35,7 +35,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public byte[] Run(string program, params string[] arguments)
     {
-        var command = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var command = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        command.Environment["DISPLAY"] = Name;
         using var process = Process.Start(command)!;
         var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
