@@ -26,7 +26,7 @@ internal sealed class FfmpegStream : IVideoStream
         _process = process;
         _process.ErrorDataReceived += (_, line) => _complaint = string.IsNullOrWhiteSpace(line.Data) ? _complaint : line.Data;
         _process.BeginErrorReadLine();
-        _voice = new Voice(_sound);
+        _voice = new Voice(_sound) { Gain = AudioService.Effects.Gain };
         GameHost.Find<Mixer>()?.Add(_voice);
         _reader = new Thread(Decode) { IsBackground = true, Name = "Video" };
         _reader.Start();

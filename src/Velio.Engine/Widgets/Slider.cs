@@ -14,6 +14,9 @@ public sealed class Slider : Selectable, IDragHandler, IKeyHandler
     public float MinValue { get; set; }
     public float MaxValue { get; set; } = 1;
 
+    /// <summary>When set, the player moves the value in so many equal steps.</summary>
+    public int? Steps { get; set; }
+
     public float Value
     {
         get => _value;
@@ -26,13 +29,14 @@ public sealed class Slider : Selectable, IDragHandler, IKeyHandler
         }
     }
 
+    private float Share => MaxValue > MinValue ? (_value - MinValue) / (MaxValue - MinValue) : 0;
+
     public void SetWithoutNotify(float value)
     {
         _value = Math.Clamp(value, MinValue, Math.Max(MinValue, MaxValue));
-        var share = MaxValue > MinValue ? (_value - MinValue) / (MaxValue - MinValue) : 0;
-        Fill.AnchorMax = Fill.AnchorMax with { X = share };
+        Fill.AnchorMax = Fill.AnchorMax with { X = Share };
         if (Handle is not null)
-            Handle.AnchorMin = Handle.AnchorMax = new Vector2(share, 0.5f);
+            Handle.AnchorMin = Handle.AnchorMax = new Vector2(Share, 0.5f);
     }
 
     public void RemoveAllListeners() => ValueChanged = null;
@@ -51,7 +55,7 @@ public sealed class Slider : Selectable, IDragHandler, IKeyHandler
     {
         var track = Fill.Parent!;
         if (IsUsable)
-            Value = float.Lerp(MinValue, MaxValue, (track.ToLocal(pointer.Position).X - track.Rect.X) / track.Size.X);
+            MoveTo((track.ToLocal(pointer.Position).X - track.Rect.X) / track.Size.X);
     }
 
     public void OnEndDrag(PointerEvent pointer)
@@ -61,8 +65,11 @@ public sealed class Slider : Selectable, IDragHandler, IKeyHandler
     public void OnKey(Key key, KeyModifiers modifiers)
     {
         if (key is Key.Left or Key.Right && IsReachable)
-            Value += (key == Key.Left ? -1 : 1) * (MaxValue - MinValue) / KeySteps;
+            MoveTo(Share + (key == Key.Left ? -1 : 1) / (Steps ?? KeySteps));
     }
 
     protected override void OnCreate() => SetWithoutNotify(_value);
+
+    private void MoveTo(float share) =>
+        Value = float.Lerp(MinValue, MaxValue, Steps is { } steps ? MathF.Round(share * steps) / steps : share);
 }

@@ -1,5 +1,6 @@
 using Velio.MiniGames.Tutorial;
 using Velio.Navigation;
+using Velio.Screens.Settings;
 
 namespace Velio.Scenes;
 
@@ -9,6 +10,7 @@ public static class MinigameScene
     public static IEnumerable<Node> Of(Node game)
     {
         yield return game;
+        yield return SettingsLayout.ForMinigame($"{game.Get<Screen>().ScreenName}Tutorial");
         yield return PickLanguageLayout.Build();
         yield return TutorialLayout.Build();
     }

@@ -1,5 +1,9 @@
 using Velio.Navigation;
 using Velio.Navigation.Auth;
+using Velio.Navigation.Avatar;
+using Velio.Navigation.Credits;
+using Velio.Navigation.Profile;
+using Velio.Screens.Settings;
 using static Velio.Theme.Kit;
 
 namespace Velio.Scenes;
@@ -19,11 +23,16 @@ public static class SceneTable
         yield return Backdrop("backgrounds/valley", "Scenery");
         yield return SplashLayout.Build();
         yield return LoginLayout.Build();
+        yield return SettingsLayout.ForAuth();
         yield return PickLanguageLayout.Build();
     }
 
     private static IEnumerable<Node> Map()
     {
+        yield return SettingsLayout.ForMap();
+        yield return ProfileLayout.Build();
+        yield return AvatarLayout.Build();
+        yield return CreditsLayout.Build();
         yield return PickLanguageLayout.Build();
     }
 }

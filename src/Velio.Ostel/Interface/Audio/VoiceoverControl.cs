@@ -31,10 +31,10 @@ public sealed class VoiceoverControl : Component, ICacheComponent
             Log.Warning($"(voiceover) file {audioFileName} not found");
             return;
         }
-        if (AudioService.Effects.IsMuted)
+        if (AudioService.Effects.Gain <= 0)
             return;
         VoiceSource.KillTweens();
-        VoiceSource.Volume = 1;
+        VoiceSource.Volume = AudioService.Effects.Gain;
         VoiceSource.Play(clip);
         _isPlayingClip = true;
     }
@@ -44,6 +44,13 @@ public sealed class VoiceoverControl : Component, ICacheComponent
         _isPlayingClip = false;
         Tween.To(VoiceSource, () => VoiceSource.Volume, volume => VoiceSource.Volume = volume, 0, VoiceFadeSeconds);
         AudioService.FadePlaylist(1, MusicReturnSeconds);
+    }
+
+    /// <summary>Brings a voice that is speaking to the effects volume that the player has just set.</summary>
+    public void FollowEffectsVolume()
+    {
+        if (_isPlayingClip)
+            VoiceSource.Volume = AudioService.Effects.Gain;
     }
 
     protected override void OnCreate() => Stage.Current.Keep(Node);

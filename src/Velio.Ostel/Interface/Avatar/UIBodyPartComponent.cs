@@ -13,9 +13,9 @@ public enum BodyPartType
 public sealed class UIBodyPartComponent : Component, ICacheComponent
 {
     public required BodyPartType Type { get; init; }
-    public Image Image { get; private set; } = null!;
+    public Image Image { get; set; } = null!;
 
-    public void CacheComponents() => SetSpriteRenderer();
+    public void CacheComponents() => Image ??= Node.Get<Image>();
 
     public void SetSpriteRenderer() => Image = Node.Get<Image>();
 

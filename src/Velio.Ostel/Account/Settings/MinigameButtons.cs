@@ -1,0 +1,69 @@
+using Velio.Alert;
+using Velio.Helper;
+using Velio.Localization;
+using Velio.MiniGames;
+using Velio.MiniGames.Tutorial;
+using Velio.Navigation;
+
+namespace Velio.Screens.Settings;
+
+/// <summary>A button of the pause menu that, once the player confirms, gives up the play under the menu.</summary>
+public abstract class MinigameCommandButton(string titleKey, string messageKey) : RouterButton
+{
+    private Screen? _minigameScreen;
+
+    protected abstract void Command(Screen minigameScreen);
+
+    protected override void OnCreate() => Button.SetListener(() =>
+    {
+        SoundEffectHelper.ClickBlocked();
+        Alerts.Confirm(
+            LocalizationManager.GetValueByKey(titleKey), LocalizationManager.GetValueByKey(messageKey), Act, AlertBanner.Error);
+    });
+
+    protected override void OnStart() => _minigameScreen = Router.History.Peek();
+
+    private void Act()
+    {
+        // The alert outlives the scene, should the session end while it waits for its answer.
+        if (_minigameScreen is { IsDestroyed: false } screen)
+            Command(screen);
+    }
+}
+
+/// <summary>Ends the paused minigame.</summary>
+public sealed class MinigameQuitButton() : MinigameCommandButton(
+    "settings_screen_alert_title_confirm_quit_minigame", "settings_screen_alert_msg_confirm_quit_minigame")
+{
+    protected override void Command(Screen minigameScreen) => minigameScreen.Node.Get<IMinigameQuit>().QuitMiniGame();
+}
+
+/// <summary>Starts the paused minigame again.</summary>
+public sealed class MinigameRestartButton() : MinigameCommandButton(
+    "settings_screen_alert_title_confirm_restart_minigame", "settings_screen_alert_msg_confirm_restart_minigame")
+{
+    protected override void Command(Screen minigameScreen)
+    {
+        // A restart reloads the current screen, so the minigame has to be that again.
+        Router.NavigateTo(minigameScreen.ScreenName);
+        minigameScreen.Node.Get<IMinigameRestart>().RestartMiniGame();
+    }
+}
+
+/// <summary>Opens the pages of a stored tutorial.</summary>
+public sealed class MinigameTutorialButton : RouterButton
+{
+    public string TutorialResourcesLink { get; set; } = "";
+
+    protected override void OnCreate() => Button.SetListener(OpenTutorial);
+
+    private void OpenTutorial()
+    {
+        var collection = TutorialDataCollection.Load(TutorialResourcesLink)
+            ?? throw new InvalidOperationException($"{Node.Path} names no stored tutorial: \"{TutorialResourcesLink}\".");
+        var panel = Stage.Current.Find<TutorialPanel>(includeInactive: true)
+            ?? throw new InvalidOperationException($"The scene of {Node.Path} has no tutorial panel.");
+        panel.SetupTutorialPanel(collection, LocalizationManager.GetValueByKey("common_go_back"), null);
+        Router.NavigateTo(Routes.Tutorial);
+    }
+}

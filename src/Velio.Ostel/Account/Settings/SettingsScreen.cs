@@ -1,0 +1,28 @@
+using Velio.Helper;
+using Velio.Navigation;
+
+namespace Velio.Screens.Settings;
+
+/// <summary>The options panel, and in a minigame the pause menu. What it offers is up to the buttons in its layout.</summary>
+public sealed class SettingsScreen() : TransitionScreen(Routes.Settings), ICacheComponent
+{
+    private Button _backButton = null!;
+
+    public void CacheComponents() => _backButton = Node.Find<Button>("BackButton");
+
+    public override void TransitionIn()
+    {
+        SoundEffectHelper.InterfaceWoosh();
+        base.TransitionIn();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _backButton.SetListener(() =>
+        {
+            NavigationController.GoBack();
+            SoundEffectHelper.Click();
+        });
+    }
+}
