@@ -1,3 +1,5 @@
+using Velio.Admin;
+using Velio.Authentication;
 using Velio.Navigation;
 using Velio.Navigation.Auth;
 using Velio.Navigation.Avatar;
@@ -23,6 +25,9 @@ public static class SceneTable
         yield return Backdrop("backgrounds/valley", "Scenery");
         yield return SplashLayout.Build();
         yield return LoginLayout.Build();
+        yield return RegisterLayout.Build();
+        yield return ToSLayout.Build();
+        yield return RecoverLayout.Build();
         yield return SettingsLayout.ForAuth();
         yield return PickLanguageLayout.Build();
     }
@@ -33,6 +38,8 @@ public static class SceneTable
         yield return ProfileLayout.Build();
         yield return AvatarLayout.Build();
         yield return CreditsLayout.Build();
+        yield return DeleteAccountLayout.Build();
+        yield return ThirdPartUserManagementLayout.Build();
         yield return PickLanguageLayout.Build();
     }
 }

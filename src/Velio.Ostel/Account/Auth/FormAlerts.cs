@@ -1,4 +1,5 @@
 using Velio.Alert;
+using Velio.Network;
 using static Velio.Localization.LocalizationManager;
 
 namespace Velio.Authentication;
@@ -11,6 +12,14 @@ internal static class FormAlerts
 
     public static void Success(string key, AlertBanner banner = AlertBanner.Success, params List<AlertButtonData> buttons) =>
         Alerts.Show(banner, GetValueByKey("common_success"), GetValueByKey(key), buttons);
+
+    public static void RegistrationResult(APIResponse response, Action onContinue)
+    {
+        if (response.hasErrorCode)
+            Failure("auth_alert_msg_register_error");
+        else
+            Success("auth_alert_msg_register_ok", AlertBanner.Success, Continue(onContinue));
+    }
 
     public static AlertButtonData Continue(Action onClick) => Alerts.Button("common_continue", onClick);
 }

@@ -1,0 +1,37 @@
+using Velio.Navigation;
+
+namespace Velio.Driver.Tours;
+
+/// <summary>The administration of third-party users, and the deletion of an account.</summary>
+public sealed class AccountTour : Tour
+{
+    private const int MoreThanOnePage = 21;
+    private static readonly string[] Names = ["Bruno Araújo", "Carla Nogueira", "Davi Sampaio", "Elisa Monteiro"];
+
+    public override void Play(GameDriver game, Shot shot)
+    {
+        game.CreateAccount();
+        for (var number = 0; number < MoreThanOnePage; number++)
+            game.CreateThirdPartyAccount($"guest{number}", Names[number % Names.Length]);
+        game.SignIn();
+
+        game.Router.NavigateTo(Routes.ThirdPartUserManagement);
+        game.UntilScreen(Routes.ThirdPartUserManagement);
+        shot("ThirdPartUserManagement");
+        game.Click("BtnAllowedUsrs");
+        shot("ThirdPartUserManagement-empty");
+        game.Click("BtnPendingUsrs");
+        game.Click("entryActionButton");
+        game.AnswerAlert();
+        game.Click("BtnAllowedUsrs");
+        shot("ThirdPartUserManagement-allowed");
+
+        game.Router.NavigateTo(Routes.DeleteAccount);
+        game.UntilScreen(Routes.DeleteAccount);
+        shot("DeleteAccount");
+        game.Fill("ExcludeKeywordInput", GameDriver.Localized("delete_account_screen_exclude_keyword"));
+        game.Press(Key.Enter);
+        game.UntilAlert();
+        shot("DeleteAccount-confirm");
+    }
+}
