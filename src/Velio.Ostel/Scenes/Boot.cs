@@ -14,6 +14,7 @@ public static class Boot
         Stage.Current.Show("Boot", [new Node("SafeArea").With(new SafeAreaDetection()), Router()]);
         Stage.Current.Keep(new Node("Focus").With(new TabBehaviour()));
         Stage.Current.Keep(TooltipBubble(), Overlays.Tooltip);
+        AudioService.PlayPlaylist("Theme");
     }
 
     /// <summary>The router, with the curtain that hides a scene load and keeps the pointer from it.</summary>
