@@ -12,6 +12,7 @@ Usage: ./dev.sh COMMAND
   playthrough [--locale L] [--seed N]                 a new player finishes the whole game
   monkey [--seed N] [--actions N] [--faults]          random play, with --faults on a failing network
   bench                                               frame times, allocation and load times
+  balance [--only GAME|LEVEL] [--seeds N]             how often a player model wins each level, and how narrowly
   audio [--force]                                     make the sounds, music, voices and videos
   publish DIR                                         a self-contained build, DIR/ostel
 TEXT
@@ -25,7 +26,7 @@ publish() {
 
 require_dotnet
 case "${1:-}" in
-  shots | playthrough | monkey | bench) exec dotnet run -c Release --project "$root/tools/Velio.Tools" -- "$@" ;;
+  shots | playthrough | monkey | bench | balance) exec dotnet run -c Release --project "$root/tools/Velio.Tools" -- "$@" ;;
   audio) exec "$root/tools/audio.sh" "${@:2}" ;;
   publish) if [ $# = 2 ]; then publish "$2"; else usage >&2 && exit 2; fi ;;
   --help | -h) usage ;;

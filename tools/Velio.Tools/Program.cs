@@ -5,7 +5,8 @@ try
     return args switch
     {
         ["shots", var folder, .. var rest] => Shots.Run(folder, new Options(rest, "--locale", "--size", "--only")),
-        _ => throw new UsageException("Expected one of: shots DIR, playthrough, monkey, bench."),
+        ["balance", .. var rest] => Balance.Run(new Options(rest, "--locale", "--only", "--seeds")),
+        _ => throw new UsageException("Expected one of: shots DIR, playthrough, monkey, bench, balance."),
     };
 }
 catch (UsageException exception)

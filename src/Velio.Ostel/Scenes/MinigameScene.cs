@@ -1,3 +1,4 @@
+using Velio.MiniGames;
 using Velio.MiniGames.Tutorial;
 using Velio.Navigation;
 using Velio.Screens.Settings;
@@ -13,5 +14,9 @@ public static class MinigameScene
         yield return SettingsLayout.ForMinigame($"{game.Get<Screen>().ScreenName}Tutorial");
         yield return PickLanguageLayout.Build();
         yield return TutorialLayout.Build();
+        yield return ResultLayouts.CompleteText();
+        yield return ResultLayouts.Result();
+        yield return ResultLayouts.InfoCards();
+        yield return ResultLayouts.ShareScore();
     }
 }

@@ -1,0 +1,121 @@
+using Velio.Localization;
+using Velio.Navigation;
+using Velio.RegionMap.Data;
+
+namespace Velio.MiniGames;
+
+/// <summary>The result screen. After a win it sends the player to the knowledge cards, and records the stars on their return.</summary>
+public sealed class MiniGameFeedbackPanel() : TransitionScreen(Routes.MiniGameFeedback), ICacheComponent
+{
+    private Button _backToMapBtn = null!;
+    private Button _tryAgainBtn = null!;
+    private Button _shareBtn = null!;
+    private Image _backToMapBtnIcon = null!;
+    private ScoreCard _card = null!;
+    private Node _winDecor = null!;
+    private Node _lossDecor = null!;
+    private ConfettiShower _confetti = null!;
+    private bool _hasShownCards;
+    private bool _hasRevealed;
+
+    public string LevelWinSfx { get; init; } = "level_win";
+    public string LevelLostSfx { get; init; } = "level_lost";
+    public required Sprite ButtonProceedSprite { get; init; }
+    public required Sprite ButtonReturnSprite { get; init; }
+
+    public static Sprite? GetMinigameTypeSprite(string miniGameType, string levelId) => MinigameIcons.Of(miniGameType, levelId);
+
+    public void CacheComponents()
+    {
+        _backToMapBtn = Node.Find<Button>("Back to Map Button");
+        _tryAgainBtn = Node.Find<Button>("Try Again Button");
+        _shareBtn = Node.Find<Button>("Share Button");
+        _backToMapBtnIcon = Node.Find<Image>("continueIcon");
+        _card = Node.Find<ScoreCard>("BigPanel");
+        _winDecor = Node.Find("WinDecor");
+        _lossDecor = Node.Find("LossDecor");
+        _confetti = Node.Find<ConfettiShower>("Confetti");
+    }
+
+    /// <summary>The way back from the cards or the share screen carries no props, and must not lose the play.</summary>
+    public override void PassProps(string? props)
+    {
+        if (!string.IsNullOrEmpty(props))
+            base.PassProps(props);
+    }
+
+    public override void TransitionIn()
+    {
+        if (!Json.TryRead<MiniGameFeedbackPanelData>(NavigationProps, out var play))
+        {
+            Log.Error("MinigameFeedbackPanel opened without sending data!");
+            return;
+        }
+        if (!_hasShownCards)
+        {
+            AudioService.Play(play.IsWin() ? LevelWinSfx : LevelLostSfx);
+            _hasShownCards = play.IsWin();
+            if (play.IsWin() && play.FeedbackTexts.Length > 0)
+            {
+                NavigationController.NavigateTo(Routes.MiniGameFeedbackInfoCards, NavigationProps);
+                return;
+            }
+        }
+        var score = RecordStars(play);
+        SetupButtons(FindMinigame(play.MinigameClassType), score);
+        Show(score, play.IsWin());
+    }
+
+    private static MinigameFeedbackShareScoreData RecordStars(MiniGameFeedbackPanelData play)
+    {
+        var previous = GameDataController.GetLevelStarResult(play.MinigameID);
+        GameDataController.CompleteLevel(play.MinigameID, play.ObtainedStars).Forget();
+        var level = MapContent.Current.LevelCollection.GetLevelById(play.MinigameID);
+        return new MinigameFeedbackShareScoreData
+        {
+            Score = play.ObtainedStars,
+            HiScore = Math.Max(previous, play.ObtainedStars),
+            IsNewRecord = previous < play.ObtainedStars,
+            GameName = level.Name,
+            MiniGameType = level.MiniGameType,
+            LevelId = play.MinigameID,
+        };
+    }
+
+    /// <summary>The completion text may lie between the game and this screen; the scene's game is meant then too.</summary>
+    private MinigameScreen FindMinigame(string? className) =>
+        (className is null ? NavigationController.History.Peek() as MinigameScreen : null)
+        ?? Stage.Current.Scene.GetAll<MinigameScreen>(includeInactive: true)
+            .First(game => className is null || game.GetType().FullName == className);
+
+    private void SetupButtons(MinigameScreen minigame, MinigameFeedbackShareScoreData score)
+    {
+        _backToMapBtn.SetListener(() =>
+        {
+            minigame.QuitMiniGame();
+            _tryAgainBtn.Interactable = _backToMapBtn.Interactable = false;
+        });
+        _tryAgainBtn.SetListener(() =>
+        {
+            NavigationController.NavigateTo(minigame.ScreenName);
+            minigame.RestartMiniGame();
+        });
+        _shareBtn.SetListener(() => NavigationController.NavigateTo(Routes.MiniGameFeedbackShareScore, Json.Write(score)));
+    }
+
+    private void Show(MinigameFeedbackShareScoreData score, bool isWin)
+    {
+        _card.Show(score, LocalizationManager.Format("minigame_feedback_panel_text_highscore_x", score.HiScore));
+        _backToMapBtnIcon.Sprite = isWin ? ButtonProceedSprite : ButtonReturnSprite;
+        _shareBtn.Node.SetActive(isWin);
+        _winDecor.SetActive(isWin);
+        _lossDecor.SetActive(!isWin);
+        base.TransitionIn();
+        if (_hasRevealed)
+            return;
+        _hasRevealed = true;
+        _card.Reveal();
+        if (isWin)
+            _confetti.Throw();
+    }
+}

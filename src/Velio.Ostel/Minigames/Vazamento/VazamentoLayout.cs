@@ -1,0 +1,43 @@
+using static Velio.Theme.Kit;
+
+namespace Velio.MiniGames.Vazamento;
+
+/// <summary>A laundry whose pipes wind across the wall, with the spots at which they can burst.</summary>
+public static class VazamentoLayout
+{
+    private const float TargetSize = 230;
+
+    /// <summary>The water plays at twice its size, so a half-size holder lets it be drawn at the size it is seen.</summary>
+    private const float WaterHolderScale = 0.5f;
+
+    /// <summary>Places on the pipes of the backdrop, with the way the water spurts: 0 is up, 90 to the left.</summary>
+    private static readonly (float X, float Y, float Angle)[] Spots =
+    [
+        (-720, 190, 0), (-400, 190, 0), (-180, 10, -90), (90, -150, 0), (350, 20, 90),
+        (560, 190, 0), (790, -20, 90), (-560, -100, 0), (-330, -360, 0), (520, -360, 0),
+    ];
+
+    public static Node Build()
+    {
+        var game = new VazamentoMainComponent();
+        return MinigameHud.CycleRoot(game,
+            Backdrop("minigames/vazamento/laundry"),
+            Group("Leaks", Spots.Select(spot => Leak(game, spot.Angle).At(spot.X, spot.Y))),
+            MinigameHud.TimerBar());
+    }
+
+    private static Node Leak(VazamentoMainComponent game, float angle) => Group("Leak",
+        Art("Fissure", "minigames/vazamento/fissure", 100, 70).As(out var fissure),
+        Art("Patch", "minigames/vazamento/patch", 130, 116).As<Image>(out var patch),
+        Group("Jet", Art("Water", "minigames/vazamento/water", 260, 230).PivotAt(new Vector2(0.5f, 0.06f)).As(out var water))
+            .Scaled(WaterHolderScale),
+        Group("Target").Sized(TargetSize, TargetSize + 40).At(0, 65).With(new HitArea(), new Button()).As<Button>(out var button)
+    ).Rotated(angle).With(new VazamentoPotentialLeak
+    {
+        LeakInteractionButton = button,
+        LeakFix = patch,
+        LeakWater = water,
+        LeakFissure = fissure,
+        VazamentoMain = game,
+    });
+}
