@@ -1,0 +1,74 @@
+using Velio.Alert;
+using Velio.Debugging;
+using Velio.Helper;
+using Velio.Navigation;
+using Velio.RegionMap.Data;
+
+namespace Velio.RegionMap;
+
+/// <summary>The one door from the map to a minigame. It never shows itself: each arrival forwards at once.</summary>
+public sealed class IntroductionScreen() : InteractableScreen(Routes.Introduction)
+{
+    private const string Playlist = "MiniGame";
+
+    private LevelData _currentLevelData = new();
+
+    public static bool IsMiniGame(string miniGameType) => miniGameType
+        is Routes.RegarLavar or Routes.Poluicao or Routes.ColetaSeletiva or Routes.ConsumoConsciente or Routes.BubblePop
+        or Routes.Geladeira or Routes.Queimadas or Routes.Vazamento or Routes.SeteErros;
+
+    public override void PassProps(string? props)
+    {
+        if (!string.IsNullOrEmpty(props))
+            base.PassProps(props);
+    }
+
+    public override void TransitionIn()
+    {
+        // The level went with the scene: this is a way back out of a minigame.
+        if (NavigationProps is null)
+        {
+            NavigationController.ReturnHome();
+            return;
+        }
+
+        _currentLevelData = Json.ReadOrEmpty<LevelData>(NavigationProps);
+        NavigateToMiniGameScreen();
+    }
+
+    public void NavigateToMiniGameScreen()
+    {
+        var type = _currentLevelData.MiniGameType;
+        if (IsMiniGame(type))
+        {
+            AudioService.PlayPlaylist(Playlist);
+            NavigationController.NavigateTo(type, Json.Write(_currentLevelData));
+            return;
+        }
+
+        Alerts.Error(
+            "Erro ao Carregar", $"Estamos tentando carregar o minigame - {type} mas não adicionamos ele na definição!",
+            new AlertButtonData("Continuar"));
+        if (NavigationController.History.Count > 0)
+            NavigationController.GoBack();
+        else
+            NavigationController.ReturnHome();
+    }
+
+    public void NavigateToTutorialScreen()
+    {
+        var collection = $"{_currentLevelData.MiniGameType}Tutorial";
+        DebugController.Log(DebugType.Logging, $"load: {collection}", LogType.Normal);
+        NavigationController.NavigateTo(Routes.Tutorial);
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Find<Button>("BackButton").SetListener(() => NavigationController.GoBack());
+        Bind("TutorialButton", NavigateToTutorialScreen);
+        Bind("PlayButton", NavigateToMiniGameScreen);
+        base.OnCreate();
+    }
+
+    private void Bind(string buttonName, Action action) => Node.Find<Button>(buttonName).SetListener(action + SoundEffectHelper.Click);
+}

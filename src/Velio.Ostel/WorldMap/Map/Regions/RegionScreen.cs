@@ -1,0 +1,71 @@
+using Velio.Navigation;
+using Velio.Network;
+using Velio.RegionMap.Data;
+
+namespace Velio.RegionMap;
+
+/// <summary>The regions of one galaxy on a map picture. A galaxy with a single region skips it.</summary>
+public sealed class RegionScreen() : MapScreen(Routes.Regions)
+{
+    /// <summary>Button j stands for the j-th region of the whole content.</summary>
+    public List<RegionMapComponent> RegionBtns { get; private set; } = [];
+
+    /// <summary>The region last pointed at.</summary>
+    public RegionData CurrentRegionData { get; private set; } = new();
+
+    public override void CacheComponents()
+    {
+        base.CacheComponents();
+        RegionBtns = [.. Node.GetAll<RegionMapComponent>()];
+    }
+
+    public override void TransitionIn()
+    {
+        PlayMapMusic();
+        switch (Map.GalaxyCollection.GetValidRegionsInGalaxy(Selection.SelectedGalaxy))
+        {
+            case []:
+                // Without a galaxy the selection went with the scene, which is no fault of the content.
+                if (Selection.SelectedGalaxy is not null)
+                    MapAlerts.Error("common_blocked", "regions_screen_alert_msg_galaxy_empty_for_user_type");
+                NavigationController.ReturnHome();
+                break;
+            case [var only]:
+                NavigationController.OpenSectors(only.Id, remember: false);
+                break;
+            case var regions:
+                Show(regions);
+                APIController.AuthenticationState.SetupLocRegistrationIfNeeded();
+                break;
+        }
+    }
+
+    public override void TransitionOut()
+    {
+        base.TransitionOut();
+        Node.SetActive(false);
+    }
+
+    public void OnRegionHovered(string regionId)
+    {
+        CurrentRegionData = Map.RegionCollection.GetRegionById(regionId);
+        RegionTitle.Setup(CurrentRegionData.Name);
+    }
+
+    public void OnRegionHoverExit() => RegionTitle.SetupNoneSelected();
+
+    private void Show(List<RegionData> regionsOfGalaxy)
+    {
+        base.TransitionIn();
+        RegionTitle.SetupNoneSelected();
+        ShowHeader(GameDataController.GetTotalPlayerStars());
+        PointBackUnless(regionsOfGalaxy.Exists(region => NextStop.IsInRegion(region.Id)));
+        foreach (var (index, button) in RegionBtns.Index())
+        {
+            if (Map.RegionCollection.Regions.ElementAtOrDefault(index) is { } region)
+                button.Setup(region.Id, NavigationController, this);
+            else
+                button.DisableElement();
+        }
+    }
+}

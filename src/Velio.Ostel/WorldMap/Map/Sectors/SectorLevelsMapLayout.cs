@@ -1,0 +1,39 @@
+using Velio.Interface.Lists;
+using Velio.Scroll;
+using Velio.Theme;
+using static Velio.RegionMap.MapKit;
+using static Velio.Theme.Kit;
+
+namespace Velio.RegionMap;
+
+/// <summary>The region's atlas: paper pages that turn sideways.</summary>
+public static class SectorLevelsMapLayout
+{
+    private const int LevelsPerPage = 5;
+
+    public static Node Build()
+    {
+        var pages = Group("Content").Pin(Anchor.Left).FitContent().Row(gap: 0);
+        return ScreenRoot(new SectorLevelsMapScreen { ListControllerConfig = new ListControllerConfig(Page, pages) },
+            Backdrop(null),
+            Group("SectorsScrollSnap",
+                Layer("Viewport", pages).Masked(),
+                IconButton("LeftArrow", "back").At(-190, -440).As<Button>(out var left),
+                IconButton("RightArrow", "next").At(190, -440).As<Button>(out var right),
+                PageDots().At(0, -440)
+            ).Sized(Stage.DesignSize.X, 800).At(0, -8)
+                .With(new HitArea(), new VelioScrollSnap { LeftArrowButton = left, RightArrowButton = right }),
+            PillButton("regionInfoBtn", "levels_map_region_info", Tone.Water, 460, "info")
+                .Pin(Anchor.BottomRight, -ScreenMargin, ScreenMargin),
+            Body("sectorStarCounterText").Hidden(),
+            TopBar());
+    }
+
+    private static Node Page() => Group("Page",
+        Panel("Sheet", 1780, 730).At(0, 8).Holding(
+            Well("Ground", 1720, 510, radius: 36).Tinted(Palette.Leaf.Lighter(0.55f)).Pin(Anchor.Bottom, 0, 42),
+            LevelsLayout.Caption().Sized(1720, 140).Pin(Anchor.Top, 0, -24),
+            LevelsLayout.Trail("levels", rise: 34).Sized(1720, 510).Pin(Anchor.Bottom, 0, 42)
+                .Holding(Enumerable.Range(0, LevelsPerPage).Select(_ => LevelsLayout.LevelButton())))
+    ).With(new SectorLevelsContainer());
+}

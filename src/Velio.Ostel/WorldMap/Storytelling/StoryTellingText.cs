@@ -1,0 +1,27 @@
+using Velio.Transitions;
+
+namespace Velio.StoryTelling;
+
+/// <summary>The text box of a story's page, which fades and slides at once.</summary>
+public sealed class StoryTellingText : Component, ICacheComponent, IInterfaceTransition
+{
+    private List<InterfaceTransition> _effects = [];
+
+    public Text Text { get; private set; } = null!;
+
+    public void CacheComponents()
+    {
+        Text = Node.Find<Text>("PageText");
+        _effects = [Node.Get<CanvasGroupAlphaTransition>(), Node.Get<AnchoredMovementTransition>()];
+    }
+
+    public void SetupText(string text) => Text.Value = text;
+
+    public void TransitionIn() => _effects.ForEach(effect => effect.TransitionIn());
+
+    public void TransitionOut() => _effects.ForEach(effect => effect.TransitionOut());
+
+    public void ForceOffScreen() => _effects.ForEach(effect => effect.ForceOffScreen());
+
+    public void ForceOnScreen() => _effects.ForEach(effect => effect.ForceOnScreen());
+}
