@@ -38,7 +38,6 @@ public sealed partial class GameDriver
     /// <summary>Plays until the map scene has come to rest, on the home screen or on whatever that opened.</summary>
     public void UntilSignedIn()
     {
-        ExpectError($"Not found game object! {Routes.Map}");
         Until(() => Stage.SceneName == NavigationDefinition.MapScene && Screen != Routes.Login && !IsLoading, what: "signed in");
         Settle();
     }

@@ -1,11 +1,14 @@
 using Velio.Admin;
 using Velio.Authentication;
+using Velio.MiniGames.Tutorial;
 using Velio.Navigation;
 using Velio.Navigation.Auth;
 using Velio.Navigation.Avatar;
 using Velio.Navigation.Credits;
 using Velio.Navigation.Profile;
+using Velio.RegionMap;
 using Velio.Screens.Settings;
+using Velio.StoryTelling;
 using static Velio.Theme.Kit;
 
 namespace Velio.Scenes;
@@ -34,12 +37,23 @@ public static class SceneTable
 
     private static IEnumerable<Node> Map()
     {
+        yield return HomeLayout.Scenery();
+        yield return HomeLayout.Build();
+        yield return RegionLayout.Build();
+        yield return SectorsLayout.Build();
+        yield return SectorLevelsMapLayout.Build();
+        yield return LevelsLayout.Build();
+        yield return IntroductionLayout.Build();
+        yield return ResourceGameIntroLayout.Build();
+        yield return StoryLayout.Storytelling();
+        yield return StoryLayout.RegionIntro();
         yield return SettingsLayout.ForMap();
         yield return ProfileLayout.Build();
         yield return AvatarLayout.Build();
         yield return CreditsLayout.Build();
         yield return DeleteAccountLayout.Build();
         yield return ThirdPartUserManagementLayout.Build();
+        yield return TutorialLayout.Build();
         yield return PickLanguageLayout.Build();
     }
 }

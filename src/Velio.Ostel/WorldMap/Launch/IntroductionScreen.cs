@@ -1,6 +1,8 @@
 using Velio.Alert;
 using Velio.Debugging;
 using Velio.Helper;
+using Velio.Localization;
+using Velio.MiniGames.Tutorial;
 using Velio.Navigation;
 using Velio.RegionMap.Data;
 
@@ -57,8 +59,16 @@ public sealed class IntroductionScreen() : InteractableScreen(Routes.Introductio
 
     public void NavigateToTutorialScreen()
     {
-        var collection = $"{_currentLevelData.MiniGameType}Tutorial";
-        DebugController.Log(DebugType.Logging, $"load: {collection}", LogType.Normal);
+        var path = $"{_currentLevelData.MiniGameType}Tutorial";
+        DebugController.Log(DebugType.Logging, $"load: {path}", LogType.Normal);
+        if (TutorialDataCollection.Load(path) is not { } collection)
+        {
+            MapAlerts.MissingContent();
+            return;
+        }
+
+        Stage.Current.Find<TutorialPanel>(includeInactive: true)!
+            .SetupTutorialPanel(collection, LocalizationManager.GetValueByKey("common_go_back"), null);
         NavigationController.NavigateTo(Routes.Tutorial);
     }
 

@@ -20,9 +20,7 @@ internal static class MapKit
             Chip("trophyCounterText", "ui/points", "map_hint_points", 150, -372),
             Chip("resCounterTxt", "ui/energy", "map_hint_energy", 172, -166)
         ).With(new MapHeader()),
-        Ribbon(null, 520).Named("NameContainer").Pin(Anchor.Top, -70, -ScreenMargin)
-            .Configure<LayoutItem>(item => item.Node.Find<Text>("Title").FontSize = TypeSize.Heading)
-            .With(new RegionTitle { NoneSelectedKey = titleKey }),
+        Ribbon(null, 520).Named("NameContainer").Pin(Anchor.Top, -70, -ScreenMargin).With(new RegionTitle { NoneSelectedKey = titleKey }),
         CornerButton("SettingsButton", "settings").Opens(Routes.Settings)
     ).Holding(hasBack ? [BackButton().Holding(Hand(14, -30))] : []);
 

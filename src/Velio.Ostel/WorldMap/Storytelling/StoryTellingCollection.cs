@@ -5,9 +5,9 @@ public sealed class StoryTellingCollection(StoryTellingData data)
 {
     public StoryTellingData Data { get; private set; } = data;
 
-    /// <summary>A fresh copy of a stored collection, so that one merge never shifts the pictures of the next; null when missing.</summary>
+    /// <summary>Each load starts from the stored pages, so one merge never shifts the pictures of the next. Null when missing.</summary>
     public static StoryTellingCollection? Load(string? path) =>
-        Json.TryRead<StoryTellingData>(Assets.TryText($"collections/{path}.json"), out var data) ? new(data) : null;
+        PictureCollections.Load<StoryTellingData>(path ?? "") is { } stored ? new(stored) : null;
 
     public StoryTellingStep GetFirstStep() => GetStep(0);
 
@@ -17,7 +17,9 @@ public sealed class StoryTellingCollection(StoryTellingData data)
 
     public void UpdateStepsTexts(StoryTellingData newTexts) => Data = Data with
     {
-        StorytellingSteps = [.. newTexts.StorytellingSteps.Index().Where(p => p.Item.Text.Length > 0).Select(p => new StoryTellingStep(
-            Data.StorytellingSteps.ElementAtOrDefault(p.Index)?.Background ?? (p.Index > 0 ? Data.StorytellingSteps.LastOrDefault()?.Background : null), p.Item.Text))],
+        StorytellingSteps = PictureCollections.Merge(
+            newTexts.StorytellingSteps.Select(step => step.Text),
+            Data.StorytellingSteps.Select(step => step.Background),
+            (text, picture) => new StoryTellingStep(picture, text)),
     };
 }

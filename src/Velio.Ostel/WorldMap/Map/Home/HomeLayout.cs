@@ -21,14 +21,14 @@ public static class HomeLayout
         Place("ComplianceArea", "map/galaxy_3", IslandSize, PlateY,
             new ComplianceMapComponent { AreaNameLocaleKey = LocaleKey.Of("home_screen_area_compliance") }).At(430, 60),
         Group("Dock").Sized(1400, 210).Pin(Anchor.Bottom, 0, 18).SlidesFrom(Edge.Bottom, 260).WithScreen().Row(gap: 12,
-            DockButton(Routes.Library, "library", Tone.Leaf).Opens(Routes.Library),
-            DockButton(Routes.Achievements, "achievements", Tone.Berry).Opens(Routes.Achievements),
-            DockButton(Routes.Ranking, "ranking", Tone.Paper).Opens(Routes.Ranking),
-            DockButton(Routes.Gacha, "gacha", Tone.Sun).Opens(Routes.Gacha),
-            DockButton(Routes.ResourceGamesMenu, "games", Tone.Paper).Clicks().With(new GoToResourceGameIntroBtn())),
+            DockButton(Routes.Library, "library").Opens(Routes.Library),
+            DockButton(Routes.Achievements, "achievements").Opens(Routes.Achievements),
+            DockButton(Routes.Ranking, "ranking").Opens(Routes.Ranking),
+            DockButton(Routes.Gacha, "gacha").Opens(Routes.Gacha),
+            DockButton(Routes.ResourceGamesMenu, "games").Clicks().With(new GoToResourceGameIntroBtn())),
         TopBar("home_screen_title", hasBack: false));
 
-    private static Node DockButton(string route, string subject, Tone tone) => Group($"{route}Button",
+    private static Node DockButton(string route, string subject) => Group($"{route}Button",
         Group("Disc").Sized(150).Pin(Anchor.Top).With(
             new Box { Color = Palette.Shadow, CornerRadius = Box.Round, Margin = new Insets(2, 8, -4, -8) },
             Outlined(Palette.PaperEdge, Box.Round),

@@ -1,3 +1,4 @@
+using Velio.MiniGames;
 using Velio.Navigation;
 using Velio.Navigation.Avatar;
 using Velio.RegionMap.Data;
@@ -62,12 +63,12 @@ public sealed class HomeScreen() : MapScreen(Routes.Map)
 
     private (string Route, object Props)? AfterPlay()
     {
-        if (!Json.TryRead<PlayOutcome>(NavigationProps, out var play))
+        if (!Json.TryRead<MinigamePlayerPerformanceData>(NavigationProps, out var play))
             return null;
 
-        var sector = Map.SectorCollection.GetSectorContainingLevel(play.Id);
+        var sector = Map.SectorCollection.GetSectorContainingLevel(play.Id ?? "");
         var click = new MapComponentClickData(Map.GalaxyCollection.InitialId, sector.RegionId, sector.Id, play.Id);
-        if (play.MiniGameEndReason == PlayOutcome.Victory)
+        if (play.MiniGameEndReason == MiniGameEndReason.Victory)
         {
             var levels = Map.LevelCollection.GetOrderedLevelsBySector(sector.Id);
             return levels.ElementAtOrDefault(levels.FindIndex(level => level.Id == play.Id) + 1) switch
@@ -82,12 +83,5 @@ public sealed class HomeScreen() : MapScreen(Routes.Map)
         if (play.MiniGameType == LevelTypes.SeteErros && !GameDataController.IsLevelComplete(play.Id))
             return null;
         return (sector.Levels.Count > 1 ? Routes.Levels : Routes.Sectors, click);
-    }
-
-    /// <summary>What the map reads of a play record.</summary>
-    private sealed record PlayOutcome(
-        string Id = "", MiniGameEndReason MiniGameEndReason = MiniGameEndReason.Victory, string? MiniGameType = null)
-    {
-        public const MiniGameEndReason Victory = MiniGameEndReason.Victory;
     }
 }

@@ -1,5 +1,6 @@
 using Velio.Helper;
 using Velio.Interface.Lists;
+using Velio.MiniGames;
 using Velio.Navigation;
 using Velio.RegionMap.Data;
 
@@ -28,7 +29,7 @@ public sealed class LevelMapComponent : ListEntry<GameDataLevel>
         switch (level.MiniGameType)
         {
             case LevelTypes.InConstruction:
-                MapAlerts.Error("minigame_context_alert_title_missingcontent", "minigame_context_alert_msg_missingcontent");
+                MapAlerts.MissingContent();
                 return false;
             case LevelTypes.Context:
                 var props = new ContextScreenNavProps(level.Id, level.Name, null, level.Description.FirstOrDefault(""), level.GameData);
@@ -68,7 +69,6 @@ public sealed class LevelMapComponent : ListEntry<GameDataLevel>
     private static Sprite? IconOf(LevelData level)
     {
         var action = level.MiniGameType == LevelTypes.Context ? ActionButtonData.Parse(level.GameData)?.buttonLinkType : null;
-        return Assets.TrySprite($"minigame_type_icons/icon_minigame_{action?.ToLowerInvariant()}")
-            ?? Assets.TrySprite($"minigame_type_icons/icon_minigame_{level.MiniGameType.ToLowerInvariant()}");
+        return MinigameIcons.Of(action ?? "", level.Id) ?? MinigameIcons.Of(level.MiniGameType, level.Id);
     }
 }

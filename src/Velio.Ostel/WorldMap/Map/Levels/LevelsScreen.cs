@@ -36,7 +36,7 @@ public sealed class LevelsScreen() : MapScreen(Routes.Levels)
             case []:
                 // Without a sector the selection went with the scene, which is no fault of the content.
                 if (SectorId.Length > 0)
-                    MapAlerts.Error("minigame_context_alert_title_missingcontent", "minigame_context_alert_msg_missingcontent");
+                    MapAlerts.MissingContent();
                 NavigationController.ReturnHome();
                 break;
             case [{ StarResult: 0, LevelData: { MiniGameType: LevelTypes.SeteErros } first }, ..]:

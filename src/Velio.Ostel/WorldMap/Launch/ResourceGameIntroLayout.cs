@@ -1,0 +1,26 @@
+using Velio.Navigation;
+using Velio.Screens.Settings;
+using Velio.Theme;
+using static Velio.Theme.Kit;
+
+namespace Velio.RegionMap;
+
+/// <summary>The window before a resource game, at the fair.</summary>
+public static class ResourceGameIntroLayout
+{
+    /// <param name="pictures">The picture of each resource game that the build has.</param>
+    public static Node Build(params List<GameNameBgPair> pictures) => Layer(Routes.ResourceGameIntro,
+        Layer("BG",
+            Backdrop("backgrounds/fair"),
+            Panel("windowBG", 1120, 700).At(0, -50).With(new Image()).SlidesFrom(Edge.Bottom).WithScreen().Holding(
+                Ribbon("home_screen_games", 760, "gameTitleText"),
+                Art("Capi", "cast/capybara_cheer", 338, 416).At(-170, 60),
+                Art("Coins", "ui/coin", 170, 170).At(140, 120),
+                Art("Energy", "ui/energy", 150, 150).At(270, -20),
+                PillButton("TutorialBtn", "launch_tutorial", Tone.Water, icon: "help").At(-240, -230)
+                    .Clicks().With(new MinigameTutorialButton()),
+                PillButton("PlayBtn", "launch_play", icon: "play").At(240, -230)),
+            BackButton("ExitBtn").GoesBack()
+        ).Fades().WithScreen()
+    ).With(new CanvasGroup(), new ResourceGameIntroScreen { IntroBgsForEachGame = pictures });
+}
