@@ -32,9 +32,19 @@ public sealed class FocusRing(float radius) : ControlLook
     {
         var isFocused = Control.IsSelected && Keyboard.Current.IsSelectionByKeys;
         if (isFocused)
-            _ring ??= Node.AddComponent(new Box { Color = Color.Clear, BorderColor = Palette.SunShade, BorderWidth = 6, CornerRadius = radius + Gap, Margin = -Gap });
+            _ring ??= Node.AddComponent(Ring());
         _ring?.IsVisible = isFocused;
     }
+
+    // A box with a clear fill is not drawn at all, so the ring keeps a faint glow inside.
+    private Box Ring() => new()
+    {
+        Color = Palette.Sun.WithAlpha(0.1f),
+        BorderColor = Palette.SunShade,
+        BorderWidth = 6,
+        CornerRadius = radius + Gap,
+        Margin = -Gap,
+    };
 }
 
 /// <summary>The frame of a field: blue while it is being edited, dull while it is disabled.</summary>

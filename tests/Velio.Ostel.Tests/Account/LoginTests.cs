@@ -29,7 +29,7 @@ public sealed class LoginTests
     [Theory]
     [InlineData("   ", "auth_alert_msg_missingfields", 0)]
     [InlineData("nobody", "auth_alert_msg_autherror", 1)]
-    public void A_refused_id_is_not_remembered_and_can_be_corrected(string typed, string alert, int requests)
+    public void A_refused_id_is_not_remembered_and_can_be_corrected_with_the_keys_alone(string typed, string alert, int requests)
     {
         using var game = new GameDriver();
         game.CreateAccount();
@@ -42,8 +42,12 @@ public sealed class LoginTests
         Assert.Equal(GameDriver.Localized(alert), game.UntilAlert().Description);
         Assert.Equal(requests, game.Network.BodiesSentTo("/auth").Count);
         Assert.Null(AuthHelper.GetEmail());
-        game.AnswerAlert();
-        game.SignIn();
+        game.Press(Key.Enter);
+        game.Settle();
+        game.Press(Key.A, KeyModifiers.Command);
+        game.Type(GameDriver.PlayerId);
+        game.Press(Key.Enter);
+        game.UntilSignedIn();
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public sealed class DeleteAccountScreen() : TransitionScreen(Routes.DeleteAccoun
         ExcludeKeywordInput.ClearInput();
         base.TransitionIn();
         IsInteractable = true;
+        Keyboard.Current.Select(PasswordInput.Node);
     }
 
     public override void TransitionOut()

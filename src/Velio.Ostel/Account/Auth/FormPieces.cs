@@ -6,7 +6,7 @@ namespace Velio.Authentication;
 /// <summary>What the account forms share: a panel on the right, and one of the cast with a word of help on its left.</summary>
 internal static class FormPieces
 {
-    public const float PanelWidth = 1300;
+    private const float PanelWidth = 1300;
 
     public static Node FormPanel(string titleKey, float height, params IEnumerable<Node> content) =>
         Panel("Container", PanelWidth, height).At(170, -40).SlidesFrom(Edge.Bottom).WithScreen()

@@ -38,6 +38,7 @@ public sealed class RecoverScreen() : TransitionScreen(Routes.Recover), ICacheCo
     {
         base.TransitionIn();
         SoundEffectHelper.InterfaceWoosh();
+        Keyboard.Current.Select(UserIdInput.Node);
     }
 
     protected override void OnCreate()

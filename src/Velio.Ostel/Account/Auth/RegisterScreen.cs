@@ -84,6 +84,7 @@ public sealed class RegisterScreen() : TransitionScreen(Routes.Register), ICache
         {
             _registrationFieldsListController.RenderList(fields);
             ShowRequiredMarkers(fields.Exists(field => !field.Required));
+            Keyboard.Current.Select(Fields.SelectMany(field => field.Node.GetAll<Selectable>()).FirstOrDefault()?.Node);
         }
         else
         {

@@ -41,6 +41,7 @@ public sealed class ToSScreen() : TransitionScreen(Routes.ToS), ICacheComponent
         ToSToggle.IsOn = PoPToggle.IsOn = false;
         base.TransitionIn();
         RegisterButton.AllowClick();
+        Keyboard.Current.Select(ToSToggle.Node);
     }
 
     protected override void OnCreate()

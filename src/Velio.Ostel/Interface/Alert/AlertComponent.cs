@@ -10,6 +10,7 @@ public sealed class AlertComponent : Component, ICacheComponent
     private const int MaxButtons = 2;
 
     private readonly List<AlertButton> _buttons = [];
+    private Node? _selectedBefore;
 
     public event Action? OnTransitionInStart;
     public event Action? OnTransitionOutStart;
@@ -46,6 +47,7 @@ public sealed class AlertComponent : Component, ICacheComponent
         ContainerMovementTransition.OnTransitionOutStart += () => OnTransitionOutStart?.Invoke();
         ContainerMovementTransition.OnTransitionOutComplete += () =>
         {
+            GiveKeyboardBack();
             Container.SetActive(false);
             OnTransitionOutComplete?.Invoke();
         };
@@ -53,7 +55,7 @@ public sealed class AlertComponent : Component, ICacheComponent
 
     public void OpenAlert(AlertRequest request)
     {
-        Keyboard.Current.Select(null);
+        _selectedBefore = Keyboard.Current.Selected;
         (Title.Value, Description.Value) = (request.Title, request.Description);
         _buttons.ForEach(button => button.Hide());
         BannerController.SetupBanner(request.RequestBanner);
@@ -65,6 +67,9 @@ public sealed class AlertComponent : Component, ICacheComponent
             ShowButtons(request.Buttons ?? []);
         }
         TransitionIn(null);
+        // The first button is the harmless one of a pair, so a stray Enter never confirms.
+        var first = request.RequestType == AlertType.Spinner ? null : _buttons[0].Node;
+        Keyboard.Current.Select(first, Keyboard.Current.IsSelectionByKeys);
     }
 
     public void TransitionIn(string? props) => ContainerMovementTransition.TransitionIn();
@@ -74,6 +79,14 @@ public sealed class AlertComponent : Component, ICacheComponent
     public void ForceOffScreen() => ContainerMovementTransition.ForceOffScreen();
 
     public void ForceOnScreen() => ContainerMovementTransition.ForceOnScreen();
+
+    /// <summary>Returns to the control that was in use, unless the answer opened a screen that has chosen its own.</summary>
+    private void GiveKeyboardBack()
+    {
+        var keyboard = Keyboard.Current;
+        if (keyboard.Selected?.IsWithin(Node) != false && _selectedBefore is { IsActiveInHierarchy: true })
+            keyboard.Select(_selectedBefore, keyboard.IsSelectionByKeys);
+    }
 
     private void ShowButtons(List<AlertButtonData> wanted)
     {
