@@ -1,6 +1,7 @@
 using Velio.Admin;
 using Velio.Authentication;
 using Velio.MiniGames.Tutorial;
+using Velio.MiniGames.Vazamento;
 using Velio.Navigation;
 using Velio.Navigation.Auth;
 using Velio.Navigation.Avatar;
@@ -20,6 +21,7 @@ public static class SceneTable
     {
         NavigationDefinition.AuthScene => Auth(),
         NavigationDefinition.MapScene => Map(),
+        Routes.Vazamento => MinigameScene.Of(VazamentoLayout.Build()),
         _ => null,
     };
 

@@ -13,8 +13,8 @@ public static class VazamentoLayout
     /// <summary>Places on the pipes of the backdrop, with the way the water spurts: 0 is up, 90 to the left.</summary>
     private static readonly (float X, float Y, float Angle)[] Spots =
     [
-        (-720, 190, 0), (-400, 190, 0), (-180, 10, -90), (90, -150, 0), (350, 20, 90),
-        (560, 190, 0), (790, -20, 90), (-560, -100, 0), (-330, -360, 0), (520, -360, 0),
+        (-720, 180, 0), (-390, 180, 0), (-180, -20, 90), (85, -150, 0), (350, -10, -90),
+        (570, 180, 0), (810, -40, 90), (-650, -110, 0), (-290, -370, 0), (580, -370, 0),
     ];
 
     public static Node Build()
