@@ -25,7 +25,7 @@ public sealed class CycleGameTests : IDisposable
         Assert.True(Player.PlayUntilCycle());
         Assert.Equal(3, play.ResultsMarker.Markers.Count(marker => marker.IsCorrect));
         _game.AnswerPlayOn(false);
-        _game.PassResults();
+        _game.UntilResult();
 
         var record = AssertRecord(Assert.Single(_game.PostedRecords()), play, MiniGameEndReason.Victory, stars: 3);
         Assert.True((float)record["TimerTimeOnGameEnd"]! > 0);
@@ -93,8 +93,9 @@ public sealed class CycleGameTests : IDisposable
 
     private CycleMinigame Start(string type)
     {
-        _game.SignInAsNewPlayer();
-        return _game.StartLevel<CycleMinigame>(GameDriver.ShippedLevels().First(level => level.MiniGameType == type).Id);
+        var id = GameDriver.ShippedLevels().First(level => level.MiniGameType == type).Id;
+        _game.SignInAsNewPlayer(levelsCompleted: int.Parse(id) - 1);
+        return _game.StartLevel<CycleMinigame>(id);
     }
 
     private void LeaveBy(string button)

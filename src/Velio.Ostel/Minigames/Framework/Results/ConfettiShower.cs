@@ -14,13 +14,13 @@ public sealed class ConfettiShower : Component
         var half = Node.Size / 2;
         for (var i = 0; i < Scraps; i++)
         {
-            var start = new Vector2(Rng.Range(-half.X, half.X), half.Y + Rng.Range(30f, 700f));
+            var start = new Vector2(Rng.Range(-half.X, half.X), half.Y + 40);
             var scrap = Node.AddChild(Kit.Shape("Scrap", Colors[i % Colors.Length], radius: 5)
                 .Sized(Rng.Range(24f, 38f), 17).At(start.X, start.Y).Rotated(Rng.Range(0f, 180f)));
-            var seconds = Rng.Range(2.2f, 3.4f);
-            scrap.TweenRotation(Rng.Range(-900f, 900f), seconds).Eased(Ease.Linear);
+            var (delay, seconds) = (Rng.Range(0, 1.4f), Rng.Range(1.8f, 2.8f));
+            scrap.TweenRotation(Rng.Range(-900f, 900f), seconds).Eased(Ease.Linear).Delayed(delay);
             scrap.TweenAnchoredPosition(new Vector2(start.X + Rng.Range(-200f, 200f), -half.Y - 40), seconds)
-                .Eased(Ease.Linear).OnComplete(scrap.Destroy);
+                .Eased(Ease.Linear).Delayed(delay).OnComplete(scrap.Destroy);
         }
     }
 }

@@ -78,9 +78,9 @@ public static class ResultLayouts
                 Art("StarIcon", "ui/star", 96, 96).At(-170, 0),
                 Label("obtainedStarsText", null, 110, bold: true).OneLine().Sized(150, 150).At(-50, 4),
                 Shape("Divider", Palette.PaperEdge, Box.Round).Sized(6, 140).At(45, 0),
-                Art("Trophy", "ui/trophy", 100, 100).At(255, 36),
-                Label("highscoreText", null, TypeSize.Heading, bold: true).OneLine().Sized(370, 66).At(255, -54)),
-            Card("newRecordGroup", 340, 88, Palette.Berry, radius: 44).At(380, -52).Rotated(7).Holding(
+                Art("Trophy", "ui/trophy", 100, 100).At(255, 40),
+                Label("highscoreText", null, TypeSize.Heading, bold: true).OneLine().Sized(370, 66).At(255, -46)),
+            Card("newRecordGroup", 340, 88, Palette.Berry, radius: 44).At(255, -305).Rotated(3).Holding(
                 Label("Label", "minigame_feedback_panel_new_record", TypeSize.Body, Color.White, bold: true)
                     .OneLine().Fill(new Insets(20, 2, 20, 12)))
         ).With(new ScoreCard { Stars = [.. sockets.Select(socket => socket.Find("Star"))] });
@@ -90,8 +90,8 @@ public static class ResultLayouts
         Art("StarSocket", "ui/star_empty", size, size).Holding(Art("Star", "ui/star", size, size));
 
     private static Node LargeCard() => Art("CardDescriptionBtnImg", null, 690, 966).Holding(
-        Card("Sheet", 560, 640, Palette.Paper, radius: 36).At(0, 20).Holding(
-            Art("Sprig", "ui/sprig", 96, 96).Pin(Anchor.Top, 0, -22),
-            Label("CardDescTextBoxText", null, TypeSize.Button).Fill(new Insets(36, 120, 36, 70))),
-        new Node("Done").Sized(120).At(0, -305).With(Outlined(Palette.Leaf, Box.Round)).Holding(Icon("check", 68, Color.White)));
+        Card("Sheet", 560, 770, Palette.Paper, radius: 36).At(0, 10).Holding(
+            Art("Sprig", "ui/sprig", 130, 130).Pin(Anchor.Top, 0, -30),
+            Label("CardDescTextBoxText", null, TypeSize.Heading).Fill(new Insets(34, 160, 34, 80))),
+        new Node("Done").Sized(120).At(0, -368).With(Outlined(Palette.Leaf, Box.Round)).Holding(Icon("check", 68, Color.White)));
 }
