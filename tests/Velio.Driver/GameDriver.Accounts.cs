@@ -17,7 +17,7 @@ public sealed partial class GameDriver
 
     private static readonly HttpClient DirectLine = new(new SocketsHttpHandler { UseProxy = false });
 
-    /// <summary>From the splash or the sign-in screen to the map scene, with a new account. The first is the administrator.</summary>
+    /// <summary>From start-up to the map scene, with a new account. The first account is the administrator.</summary>
     /// <inheritdoc cref="CreateAccount"/>
     public void SignInAsNewPlayer(string userId = PlayerId, bool storiesSeen = true, bool avatarCompleted = true,
         int levelsCompleted = 0, int? coins = null, IEnumerable<string>? watched = null)
@@ -42,9 +42,9 @@ public sealed partial class GameDriver
         Settle();
     }
 
-    /// <summary>Makes an account straight on the back-end, unseen by the game and by <see cref="HeadlessHost.Network"/>.</summary>
+    /// <summary>Makes an account straight on the back-end, unseen by the game and by the tap on its network.</summary>
     /// <param name="userId">Its e-mail is this at example.org.</param>
-    /// <param name="storiesSeen">The opening, navigation and gacha stories and the regions' introductions; never the final story.</param>
+    /// <param name="storiesSeen">Every story and region introduction but the final story.</param>
     /// <param name="avatarCompleted">With a random look.</param>
     /// <param name="levelsCompleted">The campaign's first levels, with three stars each.</param>
     /// <param name="coins">By default what a new account gets.</param>
@@ -60,7 +60,7 @@ public sealed partial class GameDriver
         {
             CallBackend("PATCH", "/story", new { }, token);
             CallBackend("PATCH", "/tutorialOverview", new { }, token);
-            seen.AddRange([StoryIds.GachaTutorial, .. Enumerable.Range(1, RegionCount).Select(region => $"region_intro_{region}")]);
+            seen.AddRange([StoryIds.GachaTutorial, .. Enumerable.Range(1, RegionCount).Select(id => $"region_intro_{id}")]);
         }
         if (seen.Count > 0)
             CallBackend("POST", "/watchedMinigameTut", new { userId, watchedMinigameTutorials = seen }, token);
@@ -90,17 +90,18 @@ public sealed partial class GameDriver
         return progress;
     }
 
-    private void RegisterOnBackend(string userId, string userType, string userName = "Ana Lima") => CallBackend("POST", "/auth/register", new
-    {
-        userId,
-        userName,
-        userNickname = char.ToUpperInvariant(userId[0]) + userId[1..],
-        userEmail = $"{userId}@example.org",
-        userType,
-        userState = "Acre",
-        userSchool = "Escola Rio Limpo (AC)",
-        password = PassPhraseDigest,
-    });
+    private void RegisterOnBackend(string userId, string userType, string userName = "Ana Lima") =>
+        CallBackend("POST", "/auth/register", new
+        {
+            userId,
+            userName,
+            userNickname = char.ToUpperInvariant(userId[0]) + userId[1..],
+            userEmail = $"{userId}@example.org",
+            userType,
+            userState = "Acre",
+            userSchool = "Escola Rio Limpo (AC)",
+            password = PassPhraseDigest,
+        });
 
     private string? CallBackend(string method, string path, object? body, string token = "")
     {

@@ -51,7 +51,7 @@ public sealed class RegistrationTests : IDisposable
         _game.Choose("userState/Dropdown", "Acre");
         _game.Click("ToSButton");
 
-        Assert.Equal(LocalizationManager.Format("auth_alert_msg_field_x_must_be_filled", "School"), _game.UntilAlert().Description);
+        Assert.Equal("Please fill in “School” first.", _game.UntilAlert().Description);
         Assert.Empty(Sent);
         _game.AnswerAlert();
         _game.Choose("userSchool/Dropdown", "Escola Sabiá (AC)");
@@ -81,7 +81,8 @@ public sealed class RegistrationTests : IDisposable
         _game.OpenRegistration();
         _game.FillRegistration();
         _game.Click("LoginButton");
-        _game.Network.Stub("/reg_fields/", 200, Json.Write(new { data = Json.Write(new { RegistrationFields = new[] { Code } }) }));
+        var form = new RegistrationFieldsData { RegistrationFields = [Code] };
+        _game.Network.Stub("/reg_fields/", 200, Json.Write(new { data = Json.Write(form) }));
         StoredSettings.Set(LocalizationHelper.CURRENT_LANGUAGE_SETTINGS_KEY, "pt-BR");
 
         _game.OpenRegistration();

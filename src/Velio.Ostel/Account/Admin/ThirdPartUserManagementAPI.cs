@@ -23,7 +23,8 @@ public static class ThirdPartUserManagementAPI
         return Report(APIController.Post(GameService.Request(UPDATE_TP_USER_ACCESS_URL, change)), onComplete);
     }
 
-    public static IEnumerator<Wait> UpdateThirdPartUserAccessRoutine(string userId, bool allowedAccess, Action<APIResponse>? onComplete)
+    public static IEnumerator<Wait> UpdateThirdPartUserAccessRoutine(
+        string userId, bool allowedAccess, Action<APIResponse>? onComplete)
     {
         UpdateThirdPartUserAccess(userId, allowedAccess, onComplete).Forget();
         yield break;
@@ -34,7 +35,7 @@ public static class ThirdPartUserManagementAPI
 
     /// <summary>A back-end may hand out keys that are encoded already, so only what would end or split the value is.</summary>
     private static string QueryValue(string? key) =>
-        string.Concat((key ?? "").Select(character => character is '&' or '#' or <= ' ' ? $"%{(int)character:X2}" : $"{character}"));
+        string.Concat((key ?? "").Select(sign => sign is '&' or '#' or <= ' ' ? $"%{(int)sign:X2}" : $"{sign}"));
 
     private static async Task<APIResponse> Report(Task<APIResponse> request, Action<APIResponse>? onComplete)
     {

@@ -26,7 +26,9 @@ public sealed class ThirdPartUserManagementEntry : ListEntry<ThirdPartUserData>,
         ];
         if (info.UserLastApprovalChangeDate.Length > 0)
         {
-            var change = info.needApproval ? "thirdparts_management_screen_entry_block_date" : "thirdparts_management_screen_entry_unblock_date";
+            var change = info.needApproval
+                ? "thirdparts_management_screen_entry_block_date"
+                : "thirdparts_management_screen_entry_unblock_date";
             lines.Add($"{Caption(change)} {ParseISODate(info.UserLastApprovalChangeDate)}");
         }
         return string.Join('\n', lines);
@@ -59,8 +61,9 @@ public sealed class ThirdPartUserManagementEntry : ListEntry<ThirdPartUserData>,
         EntryActionButton.Node.Get<ButtonLook>().Tone = data.needApproval
             ? Tone.Leaf with { Face = GameDataController.GOOD_FEEDBACK_COLOR }
             : Tone.Berry with { Face = GameDataController.BAD_FEEDBACK_COLOR };
-        EntryActionButtonText.Value =
-            Caption(data.needApproval ? "thirdparts_management_screen_entry_btn_allow" : "thirdparts_management_screen_entry_btn_block");
+        EntryActionButtonText.Value = Caption(data.needApproval
+            ? "thirdparts_management_screen_entry_btn_allow"
+            : "thirdparts_management_screen_entry_btn_block");
         EntryActionButton.SetListener(data.needApproval ? UnblockUserProcedure : BlockUserProcedure);
     }
 

@@ -39,11 +39,12 @@ public static class ThirdPartUserManagementLayout
 
     private static Node Rows() => Group("Rows").Column(gap: 14).StretchChildren();
 
-    private static Node Tab(string name, Node rows, string nobodyKey) => Well(name, 0, 0).Fill(new Insets(44, 206, 44, 48)).Holding(
+    private static Node Tab(string name, Node rows, string nobodyKey) => Well(name, 0, 0).Holding(
         Scroller("Scroll", rows).Fill(16),
         Group("Nobody",
             Art("Capi", "cast/capybara_think", 286, 352).At(0, 70),
-            Body("Message", nobodyKey).Sized(1200, 60).At(0, -160)).Hidden());
+            Body("Message", nobodyKey).Sized(1200, 60).At(0, -160)).Hidden()
+    ).Fill(new Insets(44, 206, 44, 48));
 
     private static Node Row() => Card("User", 0, 0).FitHeight().Row(gap: 24,
         Label("userMainInfoText", null, TypeSize.Small).AlignText(Anchor.Left).Sized(1140, 0).FitHeight(),

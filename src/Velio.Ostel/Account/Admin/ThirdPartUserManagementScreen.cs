@@ -83,7 +83,9 @@ public sealed class ThirdPartUserManagementScreen() : TransitionScreen(Routes.Th
         (isPending ? AllowedUsersListBtn : PendingUsersListBtn).Node.Get<ButtonLook>().Tone = UnselectedTabButtonColors;
         PendingUsersScreenContent.SetActive(isPending);
         AllowedUsersScreenContent.SetActive(!isPending);
-        var division = isPending ? "thirdparts_management_screen_division_pending" : "thirdparts_management_screen_division_allowed";
+        var division = isPending
+            ? "thirdparts_management_screen_division_pending"
+            : "thirdparts_management_screen_division_allowed";
         TitleText.Value = $"{GetValueByKey("thirdparts_management_screen_title")} - {GetValueByKey(division)}";
     }
 
@@ -157,7 +159,9 @@ public sealed class ThirdPartUserManagementScreen() : TransitionScreen(Routes.Th
             var (from, to) = isAllowed ? (_pendingUsers, _allowedUsers) : (_allowedUsers, _pendingUsers);
             if (from.Remove(user))
                 to.Add(user with { needApproval = !isAllowed, UserLastApprovalChangeDate = DateHelper.GetISOStringNow() });
-            var key = isAllowed ? "thirdparts_management_screen_alert_msg_user_allowed" : "thirdparts_management_screen_alert_msg_user_blocked";
+            var key = isAllowed
+                ? "thirdparts_management_screen_alert_msg_user_allowed"
+                : "thirdparts_management_screen_alert_msg_user_blocked";
             FormAlerts.Success(key, AlertBanner.None);
         }
         RefreshListsDisplay();

@@ -22,13 +22,15 @@ public static class DeleteAccountLayout
             InputField("PasswordInput", "delete_account_screen_password", FieldWidth, "lock").At(-ColumnX, -110)
                 .Configure<TextInput>(input => input.ContentType = ContentType.Password).As<SimpleInputElement>(out var password),
             Heading("KeywordHeading", "delete_account_screen_keyword_heading").At(ColumnX, 50),
-            Label("Keyword", "delete_account_screen_exclude_keyword", TypeSize.Button, Palette.BerryShade, bold: true).At(ColumnX, -14),
+            Label("Keyword", "delete_account_screen_exclude_keyword", TypeSize.Button, Palette.BerryShade, bold: true)
+                .At(ColumnX, -14),
             InputField("ExcludeKeywordInput", "delete_account_screen_keyword", FieldWidth, "edit").At(ColumnX, -110)
                 .As<SimpleInputElement>(out var keyword),
             PillButton("ExcludeButton", "delete_account_screen_delete", Tone.Berry, 620, "trash").Pin(Anchor.Bottom, 0, 84)
                 .As<Button>(out var delete)
         ).SubmitsWith("ExcludeButton");
-        return ScreenRoot(new DeleteAccountScreen { PasswordInput = password, ExcludeKeywordInput = keyword, ExcludeButton = delete },
+        return ScreenRoot(
+            new DeleteAccountScreen { PasswordInput = password, ExcludeKeywordInput = keyword, ExcludeButton = delete },
             Backdrop("backgrounds/valley"),
             Guide("cast/capybara_sad", "delete_account_screen_guide"),
             panel,

@@ -27,10 +27,11 @@ public static class RecoverLayout
         BackButton(),
         CornerButton("ConfigButton", "settings"));
 
-    private static Node Step(string name, string picture, string titleKey, params IEnumerable<Node> content) => Card(name, 570, 700).Holding(
-        Art("Picture", picture, 210, 210).At(0, 230),
-        Heading("Heading", titleKey).OneLine().Sized(FieldWidth, 68).At(0, 84)
-    ).Holding(content);
+    private static Node Step(string name, string picture, string titleKey, params IEnumerable<Node> content) =>
+        Card(name, 570, 700).Holding(
+            Art("Picture", picture, 210, 210).At(0, 230),
+            Heading("Heading", titleKey).OneLine().Sized(FieldWidth, 68).At(0, 84)
+        ).Holding(content);
 
     private static Node Input(string name, string key, string icon, ContentType type) =>
         InputField(name, key, FieldWidth, icon).Configure<TextInput>(input => input.ContentType = type);

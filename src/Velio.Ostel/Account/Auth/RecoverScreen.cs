@@ -89,7 +89,8 @@ public sealed class RecoverScreen() : TransitionScreen(Routes.Recover), ICacheCo
             Fail("auth_alert_msg_missingfields_change_pass");
             return;
         }
-        var rules = (await RegistrationFieldsController.FetchRegistrationFields(LocalizationHelper.CurrentLanguage)).PasswordRequirements;
+        var form = await RegistrationFieldsController.FetchRegistrationFields(LocalizationHelper.CurrentLanguage);
+        var rules = form.PasswordRequirements;
         if (!rules.IsValid())
             Fail(ChangeFailedKey);
         else if (!InformationValidator.ValidatePasswordSecurity(password, rules))

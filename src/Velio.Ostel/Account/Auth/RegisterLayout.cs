@@ -14,7 +14,8 @@ public static class RegisterLayout
 
     public static Node Build()
     {
-        var fields = Group("Fields").Grid(columns: 2, new Vector2(FieldWidth, FieldHeight), new Vector2(30, 24)).Padded(new Insets(0, 12));
+        var fields = Group("Fields").Grid(columns: 2, new Vector2(FieldWidth, FieldHeight), new Vector2(30, 24))
+            .Padded(new Insets(0, 12));
         var note = Group("RequiredElementsInformation",
             RequiredMarker().Pin(Anchor.Left),
             Note("Note", "register_screen_required_note").AlignText(Anchor.Left).Fill(new Insets(54, 0, 0, 0))
@@ -32,8 +33,10 @@ public static class RegisterLayout
                 UnusedInput("PasswordInput"),
                 UnusedInput("ConfirmPasswordInput"),
                 UnusedInput("CaptchaInput"),
-                PillButton("ReadTermsButton", "register_screen_read_terms", Tone.Water, FieldWidth, "book").Pin(Anchor.Bottom, -300, 64),
-                PillButton("ToSButton", "register_screen_register", Tone.Leaf, FieldWidth, "check").Pin(Anchor.Bottom, 300, 64)
+                PillButton("ReadTermsButton", "register_screen_read_terms", Tone.Water, FieldWidth, "book")
+                    .Pin(Anchor.Bottom, -300, 64),
+                PillButton("ToSButton", "register_screen_register", Tone.Leaf, FieldWidth, "check")
+                    .Pin(Anchor.Bottom, 300, 64)
             ).SubmitsWith("ToSButton"),
             BackButton("LoginButton"),
             CornerButton("ConfigButton", "settings"),

@@ -16,10 +16,11 @@ public static class ToSLayout
         BackButton(),
         CornerButton("ConfigButton", "settings"));
 
-    private static Node Document(string name, string picture, string titleKey, string acceptKey) => Card($"{name}Card", 570, 540).Holding(
-        Art("Picture", picture, 210, 210).At(0, 145),
-        Heading("Heading", titleKey).OneLine().Sized(520, 68).At(0, 5),
-        LinkButton($"{name}Link", "tos_screen_read", 500).Clicks().At(0, -72),
-        Well("Hollow", 520, 120).At(0, -184),
-        CheckBox($"{name}Toggle", acceptKey, 480).At(0, -184));
+    private static Node Document(string name, string picture, string titleKey, string acceptKey) =>
+        Card($"{name}Card", 570, 540).Holding(
+            Art("Picture", picture, 210, 210).At(0, 145),
+            Heading("Heading", titleKey).OneLine().Sized(520, 68).At(0, 5),
+            LinkButton($"{name}Link", "tos_screen_read", 500).Clicks().At(0, -72),
+            Well("Hollow", 520, 120).At(0, -184),
+            CheckBox($"{name}Toggle", acceptKey, 480).At(0, -184));
 }
