@@ -50,6 +50,18 @@ public sealed partial class GameDriver
         return Regex.Match(File.ReadAllText(mail), @"(?m)^\d{6}").Value;
     }
 
+    /// <summary>From a map screen to the screen that a button of the profile opens.</summary>
+    public void OpenFromProfile(string button, string route)
+    {
+        if (Screen != Routes.Profile)
+        {
+            Click("ProfileButton");
+            UntilScreen(Routes.Profile);
+        }
+        Click(button);
+        UntilScreen(route);
+    }
+
     /// <summary>On the recovery screen, sends a code and a new password with the keys.</summary>
     public void SubmitNewPassword(string code, string password)
     {

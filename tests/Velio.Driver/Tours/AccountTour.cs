@@ -15,8 +15,7 @@ public sealed class AccountTour : Tour
             game.CreateThirdPartyAccount($"guest{number}", Names[number % Names.Length]);
         game.SignIn();
 
-        game.Router.NavigateTo(Routes.ThirdPartUserManagement);
-        game.UntilScreen(Routes.ThirdPartUserManagement);
+        game.OpenFromProfile("AdminButton", Routes.ThirdPartUserManagement);
         shot("ThirdPartUserManagement");
         game.Click("BtnAllowedUsrs");
         shot("ThirdPartUserManagement-empty");
@@ -26,8 +25,9 @@ public sealed class AccountTour : Tour
         game.Click("BtnAllowedUsrs");
         shot("ThirdPartUserManagement-allowed");
 
-        game.Router.NavigateTo(Routes.DeleteAccount);
-        game.UntilScreen(Routes.DeleteAccount);
+        game.Click("BackButton");
+        game.UntilScreen(Routes.Profile);
+        game.OpenFromProfile("DeleteAccountButton", Routes.DeleteAccount);
         shot("DeleteAccount");
         game.Fill("ExcludeKeywordInput", GameDriver.Localized("delete_account_screen_exclude_keyword"));
         game.Press(Key.Enter);

@@ -106,7 +106,9 @@ public sealed class AdministrationTests : IDisposable
     public void Another_player_sees_no_button_and_is_sent_back_to_the_map()
     {
         _game.SignInAsNewPlayer("bia");
-        Assert.False(_game.Add(new Node("Button").With(new AdminExclusiveObject())).IsActive);
+        _game.Click("ProfileButton");
+        _game.UntilScreen(Routes.Profile);
+        Assert.False(_game.IsShowing("AdminButton"));
 
         _game.Router.NavigateTo(Routes.ThirdPartUserManagement);
 
@@ -116,8 +118,7 @@ public sealed class AdministrationTests : IDisposable
 
     private ThirdPartUserManagementScreen Open()
     {
-        _game.Router.NavigateTo(Routes.ThirdPartUserManagement);
-        _game.UntilScreen(Routes.ThirdPartUserManagement);
+        _game.OpenFromProfile("AdminButton", Routes.ThirdPartUserManagement);
         return (ThirdPartUserManagementScreen)_game.Router.CurrentScreen!;
     }
 }

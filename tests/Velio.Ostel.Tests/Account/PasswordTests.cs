@@ -92,11 +92,7 @@ public sealed class PasswordTests : IDisposable
         Assert.Empty(_game.Network.BodiesSentTo("/deleteaccount"));
     }
 
-    private void OpenDeletion()
-    {
-        _game.Router.NavigateTo(Routes.DeleteAccount);
-        _game.UntilScreen(Routes.DeleteAccount);
-    }
+    private void OpenDeletion() => _game.OpenFromProfile("DeleteAccountButton", Routes.DeleteAccount);
 
     private string DeleteWith(string password)
     {

@@ -4,23 +4,19 @@ using Velio.Elements;
 using Velio.Helper;
 using Velio.Navigation;
 using Velio.Network;
+using Velio.RegionMap;
 using static Velio.Localization.LocalizationManager;
 
 namespace Velio.Authentication;
 
 /// <summary>Deletes the signed-in player's account, after a typed keyword and a confirmation, and signs them out.</summary>
-public sealed class DeleteAccountScreen() : TransitionScreen(Routes.DeleteAccount)
+public sealed class DeleteAccountScreen() : InteractableScreen(Routes.DeleteAccount)
 {
     private const string WrongPassword = "NotAuthorizedException";
 
     public required SimpleInputElement PasswordInput { get; init; }
     public required SimpleInputElement ExcludeKeywordInput { get; init; }
     public required Button ExcludeButton { get; init; }
-
-    private bool IsInteractable
-    {
-        set => Node.Get<CanvasGroup>().Interactable = value;
-    }
 
     public override void TransitionIn()
     {
@@ -29,26 +25,7 @@ public sealed class DeleteAccountScreen() : TransitionScreen(Routes.DeleteAccoun
         PasswordInput.ClearInput();
         ExcludeKeywordInput.ClearInput();
         base.TransitionIn();
-        IsInteractable = true;
         Keyboard.Current.Select(PasswordInput.Node);
-    }
-
-    public override void TransitionOut()
-    {
-        base.TransitionOut();
-        IsInteractable = false;
-    }
-
-    public override void ForceOffScreen()
-    {
-        base.ForceOffScreen();
-        IsInteractable = false;
-    }
-
-    public override void ForceOnScreen()
-    {
-        base.ForceOnScreen();
-        IsInteractable = true;
     }
 
     protected override void OnCreate()
