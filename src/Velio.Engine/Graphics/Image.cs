@@ -31,6 +31,9 @@ public sealed class Image : Graphic
     public ImageFit Fit { get; set => Repaint(ref field, value); }
     public Insets Slices { get; set => Repaint(ref field, value); }
 
+    /// <summary>Rasterised ahead while hidden, for a picture of a scene's layout that must show the moment it is wanted.</summary>
+    public bool IsKeptReady { get; set; }
+
     protected override void OnDisable() => _shown = _wanted = null;
 
     /// <summary>Shows the next picture of a film and frees the one before.</summary>
@@ -56,6 +59,20 @@ public sealed class Image : Graphic
         }
     }
 
+    internal void KeepReady(Painter painter)
+    {
+        if (IsEnabled || Sprite is not VectorSprite drawing)
+            return;
+        var (source, target) = Place(drawing.Size, Node.Rect);
+        painter.Rasters.Use(painter.Rasters.Get(KeyFor(painter, drawing, source, target), mayWait: true));
+    }
+
+    private RasterKey KeyFor(Painter painter, VectorSprite drawing, SKRect source, in Rect target)
+    {
+        var pixels = Vector2.Round((Fit == ImageFit.Sliced ? drawing.Size : target.Size) * painter.PixelsPerUnit);
+        return new RasterKey(drawing, Math.Max((int)pixels.X, 1), Math.Max((int)pixels.Y, 1), source);
+    }
+
     private (SKRect Source, Rect Target) Place(Vector2 own, in Rect rect)
     {
         var whole = SKRect.Create(own.X, own.Y);
@@ -76,8 +93,7 @@ public sealed class Image : Graphic
     /// <summary>The pixels to show: while new ones are being made on another thread, the last ones stand in.</summary>
     private SKImage? Rasterized(Painter painter, VectorSprite drawing, SKRect source, in Rect target)
     {
-        var pixels = Vector2.Round((Fit == ImageFit.Sliced ? drawing.Size : target.Size) * painter.PixelsPerUnit);
-        var key = new RasterKey(drawing, Math.Max((int)pixels.X, 1), Math.Max((int)pixels.Y, 1), source);
+        var key = KeyFor(painter, drawing, source, target);
         var isResize = _shown is { Pixels: not null } && _shown.Key.Sprite == drawing;
         // One request at a time, or a window that is being dragged larger would ask for every size on the way.
         if (_wanted is not { IsPending: true } || _wanted.Key.Sprite != drawing)

@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     private readonly Stage _stage = Stage.Current;
     private readonly Painter _painter;
     private readonly SKRoundRect _roundClip = new();
+    private readonly List<Image> _keptReady = [];
 
     /// <param name="inBackground">Large drawings are rasterised on other threads and appear when ready.</param>
     public Renderer(bool inBackground)
@@ -49,6 +50,9 @@ public sealed class Renderer : IDisposable
         toPixels.Translation = _stage.PixelSize / 2;
         Draw(_stage.Root, default, toPixels, new Inherited(1, false, new Rect(Vector2.Zero, _stage.PixelSize)));
         canvas.ResetMatrix();
+        // Not while others are pending, or a window that is being dragged larger would ask for every size on the way.
+        for (var i = 0; i < _keptReady.Count && !IsWaitingForPictures; i++)
+            _keptReady[i].KeepReady(_painter);
         _painter.Rasters.EndFrame(_stage.PixelSize);
     }
 
@@ -136,7 +140,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Parses the new scene's drawings ahead of their first showing, the visible ones first.</summary>
     private async Task PrepareScene()
     {
+        _keptReady.Clear();
         await Task.Yield();
+        _keptReady.AddRange(_stage.Scene.GetAll<Image>(includeInactive: true).Where(image => image.IsKeptReady));
         var drawings = _stage.Scene.GetAll<Image>(includeInactive: true).OrderByDescending(image => image.IsEnabled)
             .Select(image => image.Sprite).OfType<VectorSprite>().Distinct().ToList();
         // A drawing that cannot be parsed is reported when it is shown.
