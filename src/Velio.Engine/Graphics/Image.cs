@@ -31,7 +31,7 @@ public sealed class Image : Graphic
     public ImageFit Fit { get; set => Repaint(ref field, value); }
     public Insets Slices { get; set => Repaint(ref field, value); }
 
-    /// <summary>Rasterised ahead while hidden, for a picture of a scene's layout that must show the moment it is wanted.</summary>
+    /// <summary>Rasterised ahead while hidden, for an image of a scene's layout that must show without delay.</summary>
     public bool IsKeptReady { get; set; }
 
     protected override void OnDisable() => _shown = _wanted = null;

@@ -1,5 +1,7 @@
 using Velio.Admin;
 using Velio.Authentication;
+using Velio.MiniGames.ConsumoConsciente;
+using Velio.MiniGames.Geladeira;
 using Velio.MiniGames.Tutorial;
 using Velio.MiniGames.Vazamento;
 using Velio.Navigation;
@@ -22,6 +24,8 @@ public static class SceneTable
         NavigationDefinition.AuthScene => Auth(),
         NavigationDefinition.MapScene => Map(),
         Routes.Vazamento => MinigameScene.Of(VazamentoLayout.Build()),
+        Routes.ConsumoConsciente => MinigameScene.Of(ConsumoConscienteLayout.Build()),
+        Routes.Geladeira => MinigameScene.Of(GeladeiraLayout.Build()),
         _ => null,
     };
 

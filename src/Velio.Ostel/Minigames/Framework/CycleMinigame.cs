@@ -43,7 +43,7 @@ public abstract class CycleMinigame(string route) : MinigameScreen(route), ICach
     /// <summary>How many seconds the time bar loses in a second.</summary>
     protected virtual float TimerRate => 1;
 
-    private Wait WhilePaused => Wait.While(() => IsPaused);
+    protected Wait WhilePaused => Wait.While(() => IsPaused);
 
     public virtual void CacheComponents()
     {
