@@ -48,8 +48,8 @@ public static class CreditList
             new("FFmpeg", "The FFmpeg developers", "LGPL, GPL"),
             new("FluidSynth", "The FluidSynth developers", "LGPL 2.1"),
             new("RHVoice", "Olga Yakovleva", "LGPL 2.1, GPL"),
-            new("xUnit.net", ".NET Foundation", Apache),
+            new("xUnit", ".NET Foundation", Apache),
             new("Microsoft.NET.Test.Sdk", "Microsoft", Mit),
-            new("BannedApiAnalyzers", "Microsoft", Mit)),
+            new("Microsoft.CodeAnalysis.BannedApiAnalyzers", "Microsoft", Mit)),
     ];
 }

@@ -1,0 +1,108 @@
+using Velio.Audio;
+using Velio.Navigation;
+using Velio.Navigation.Auth;
+using Velio.Screens.Settings;
+using Velio.StoryTelling;
+
+namespace Velio.Ostel.Tests.Account;
+
+public sealed class SettingsTests
+{
+    [Theory]
+    [InlineData(null, 0, "icons/music_off")]
+    [InlineData(0.1f, 0, "icons/music_off")]
+    [InlineData(0.05f, 1, "icons/music")]
+    [InlineData(0f, 1, "icons/music")]
+    public void The_mute_button_works_from_its_first_press(float? stored, float expected, string icon)
+    {
+        using var game = new GameDriver();
+        AudioService.Music.Volume = stored;
+        OpenBeforeSignIn(game);
+
+        game.Click("MusicVolume/buttonAudioIcon");
+
+        Assert.Equal((expected, null), (AudioService.Music.Volume, AudioService.Effects.Volume));
+        Assert.Equal(expected, game.Find("MusicVolume/audioSlider").Get<Slider>().Value);
+        Assert.Equal(icon, game.Find("MusicVolume/Icon").Get<Image>().Sprite?.Name);
+        Assert.Equal(expected == 0, game.Find("MusicVolume/buttonAudioIcon").Get<CanvasGroup>().IsGreyed);
+    }
+
+    [Theory]
+    [InlineData("MusicVolume", 0)]
+    [InlineData("EffectsVolume", 2)]
+    public void Only_the_effects_click_and_only_once_for_each_step(string volume, int clicks)
+    {
+        using var game = new GameDriver();
+        OpenBeforeSignIn(game);
+        var track = game.Find($"{volume}/audioSlider").Get<Slider>().Fill.Parent!.WorldRect;
+        List<string> heard = [];
+        AudioService.SoundPlayed += heard.Add;
+
+        game.Drag(new Vector2(track.Max.X, track.Center.Y), new Vector2(track.X + 0.79f * track.Width, track.Center.Y));
+
+        Assert.Equal(0.8f, AudioService.Music.Volume ?? AudioService.Effects.Volume);
+        Assert.Equal(Enumerable.Repeat("click_blip", clicks), heard);
+    }
+
+    [Fact]
+    public void The_voice_follows_the_effects_volume_down_to_silence()
+    {
+        using var game = new GameDriver();
+        OpenBeforeSignIn(game);
+        var voice = VoiceoverControl.Instance;
+        game.Find("EffectsVolume").Get<MusicButton>().ChangeSoundStatus(0.4f);
+        voice.PlayVoiceover("storytelling_initial_1");
+        Assert.Equal(0.4f, voice.VoiceSource.Volume);
+
+        game.Click("EffectsVolume/buttonAudioIcon");
+        Assert.Equal(0, voice.VoiceSource.Volume);
+
+        game.Until(() => !voice.VoiceSource.IsPlaying);
+        voice.PlayVoiceover("storytelling_initial_2");
+        Assert.False(voice.VoiceSource.IsPlaying);
+    }
+
+    [Fact]
+    public void Signing_out_asks_first_and_forgets_the_player()
+    {
+        using var game = new GameDriver();
+        game.SignInAsNewPlayer();
+        game.Click("SettingsButton");
+
+        game.Click("LogoutButton");
+        game.AnswerAlert("common_no");
+        Assert.Equal((Routes.Settings, GameDriver.PlayerId), (game.Screen, AuthHelper.GetEmail()));
+
+        game.Click("LogoutButton");
+        game.AnswerAlert("common_yes");
+        game.UntilScreen(Routes.Login);
+        Assert.Null(AuthHelper.GetEmail());
+    }
+
+    [Theory]
+    [InlineData("StoryButton", StoryIds.Initial)]
+    [InlineData("OverviewTutorialButton", StoryIds.NavigationTutorial)]
+    public void A_story_is_told_again_and_returns_to_the_settings(string button, string storyId)
+    {
+        using var game = new GameDriver();
+        game.SignInAsNewPlayer();
+        game.Click("SettingsButton");
+
+        game.Click(button);
+        game.UntilScreen(Routes.Storytelling);
+        var story = GameDataController.GameContent.StoryTutorialTextsPack.GetStoryTextContent(storyId);
+        Assert.True(game.ShowsText(story.StorytellingSteps[0].Text));
+        game.ReadStory();
+
+        game.UntilScreen(Routes.Settings);
+        game.Click("BackButton");
+        game.UntilScreen(Routes.Map);
+    }
+
+    private static void OpenBeforeSignIn(GameDriver game)
+    {
+        game.UntilScreen(Routes.Login);
+        game.Click("ConfigButton");
+        game.UntilScreen(Routes.Settings);
+    }
+}
