@@ -9,7 +9,8 @@ public sealed partial class GameDriver
     {
         UntilScreen(Routes.Avatar);
         var isFirstAvatar = !IsShowing("BackButton");
-        string[] pieces = ["CustomizeSkinGroup", "CustomizeHairGroup", "CustomizeHairColorGroup", "ClothesBtn", "CustomizeAccessoryGroup"];
+        string[] pieces =
+            ["CustomizeSkinGroup", "CustomizeHairGroup", "CustomizeHairColorGroup", "ClothesBtn", "CustomizeAccessoryGroup"];
         foreach (var piece in pieces)
             Click(piece);
         Click("SaveButton");

@@ -15,7 +15,8 @@ public static partial class Kit
         [BodyPartType.Skin, BodyPartType.Clothes, BodyPartType.Hair, BodyPartType.Accessory];
 
     /// <summary>A standing <see cref="UICharacter"/>.</summary>
-    public static Node AvatarFigure(string name, float height = AvatarHeight) => AvatarSheet(name, height).With(new UICharacter());
+    public static Node AvatarFigure(string name, float height = AvatarHeight) =>
+        AvatarSheet(name, height).With(new UICharacter());
 
     /// <summary>The head of a <see cref="UICharacter"/> in a round frame.</summary>
     public static Node AvatarPortrait(string name, float size, Color? rim = null)

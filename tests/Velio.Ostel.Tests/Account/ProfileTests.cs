@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using Velio.Navigation;
 using Velio.Navigation.Credits;
 
@@ -85,8 +85,8 @@ public sealed class ProfileTests
     {
         var credited = CreditList.Sections.SelectMany(section => section.Credits)
             .SelectMany(credit => credit.Work.Split(", ")).ToHashSet(StringComparer.OrdinalIgnoreCase);
-        var packages = Regex.Matches(File.ReadAllText(Path.Combine(Repository.Root, "Directory.Packages.props")), "Include=\"(.+?)\"")
-            .Select(match => match.Groups[1].Value).ToList();
+        var packages = XDocument.Load(Path.Combine(Repository.Root, "Directory.Packages.props"))
+            .Descendants("PackageVersion").Attributes("Include").Select(id => id.Value).ToList();
 
         // A package may be credited by its family: "SkiaSharp" stands for "SkiaSharp.HarfBuzz" too.
         Assert.NotEmpty(packages);

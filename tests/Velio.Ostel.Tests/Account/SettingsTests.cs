@@ -99,6 +99,26 @@ public sealed class SettingsTests
         game.UntilScreen(Routes.Map);
     }
 
+    [Theory]
+    [InlineData(false, Routes.Login)]
+    [InlineData(true, Routes.Map)]
+    public void A_new_language_shows_at_once_and_the_way_back_is_kept(bool isSignedIn, string opener)
+    {
+        using var game = new GameDriver("en-US");
+        if (isSignedIn)
+            game.SignInAsNewPlayer();
+        game.UntilScreen(opener);
+        game.Click(isSignedIn ? "SettingsButton" : "ConfigButton");
+
+        game.Click("LanguageButton");
+        game.Click("pt-BR");
+
+        game.UntilScreen(Routes.Settings);
+        Assert.Equal("Ajustes", game.TextOf("Settings/Ribbon"));
+        game.Click("BackButton");
+        game.UntilScreen(opener);
+    }
+
     private static void OpenBeforeSignIn(GameDriver game)
     {
         game.UntilScreen(Routes.Login);

@@ -29,8 +29,10 @@ public static class AvatarLayout
 
     private static Node Shelf(params IEnumerable<Node> pieces) => Group("Shelf").FitContent().Row(gap: 22, pieces);
 
-    private static Node Piece(string name, string piece, CustomizeAppearanceButtons cycle) => ChunkyButton(name, Tone.Paper, 262, 266,
-        Art("Picture", $"avatar/icon_{piece}", 144, 144).At(0, 34),
-        Label("Label", $"avatar_screen_{piece}", TypeSize.Small, bold: true).OneLine().Band(Anchor.Bottom, 52, 22, sideMargin: 10)
-    ).With(cycle);
+    private static Node Piece(string name, string piece, CustomizeAppearanceButtons cycle) =>
+        ChunkyButton(name, Tone.Paper, 262, 266,
+            Art("Picture", $"avatar/icon_{piece}", 144, 144).At(0, 34),
+            Label("Label", $"avatar_screen_{piece}", TypeSize.Small, bold: true).OneLine()
+                .Band(Anchor.Bottom, 52, 22, sideMargin: 10)
+        ).With(cycle);
 }

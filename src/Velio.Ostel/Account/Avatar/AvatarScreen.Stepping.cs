@@ -24,7 +24,8 @@ public sealed partial class AvatarScreen
 
     private void WireCyclingButtons()
     {
-        ClothesTypeButtons.OnIndexChanged += _ => Wear(ClothesTypeButtons.Seek(IsAllowed), (look, id) => look with { ClothesId = id });
+        ClothesTypeButtons.OnIndexChanged +=
+            _ => Wear(ClothesTypeButtons.Seek(IsAllowed), (look, id) => look with { ClothesId = id });
         SkinTypeButtons.OnIndexChanged += _ => Wear(SkinTypeButtons.Seek(IsAllowed), (look, id) => look with { SkinId = id });
         AccessoryTypeButtons?.OnIndexChanged +=
             _ => Wear(AccessoryTypeButtons.Seek(IsAllowed), (look, id) => look with { AccessoriesId = id });

@@ -1,6 +1,6 @@
 namespace Velio.Avatar;
 
-/// <summary>An index that cycles through one list of the catalogue; every button on or below its object steps it forward.</summary>
+/// <summary>An index that cycles through one list of the catalogue, stepped forward by every button within its object.</summary>
 public abstract class CustomizeAppearanceButtons : Component, ICacheComponent
 {
     public event Action<int>? OnIndexChanged;

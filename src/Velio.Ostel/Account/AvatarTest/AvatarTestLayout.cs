@@ -13,7 +13,8 @@ public static class AvatarTestLayout
     {
         var figure = Group("Character", AvatarLayers.Select(Part)).Sized(520, 800).At(-500, 0).With(new Character());
         var panel = Panel("Container", 0, 0).At(430, -30).FitContent().Column(gap: 26,
-            PillButton("EditButton", "avatar_test_screen_edit", Tone.Water, ButtonWidth, "edit").Clicks().As<Button>(out var edit),
+            PillButton("EditButton", "avatar_test_screen_edit", Tone.Water, ButtonWidth, "edit").Clicks()
+                .As<Button>(out var edit),
             PillButton("EditNoBackButton", "avatar_test_screen_edit_no_back", Tone.Water, ButtonWidth, "lock").Clicks()
                 .As<Button>(out var editNoBack),
             Ribbon("avatar_test_screen_title", width: 580)
@@ -24,5 +25,6 @@ public static class AvatarTestLayout
             .With(new AvatarTestController { DisplayedAvatar = figure.Get<Character>(), TestScreen = screen });
     }
 
-    private static Node Part(BodyPartType type) => Layer(type.ToString()).With(new Image(), new BodyPartComponent { Type = type });
+    private static Node Part(BodyPartType type) =>
+        Layer(type.ToString()).With(new Image(), new BodyPartComponent { Type = type });
 }

@@ -13,7 +13,8 @@ public static class ProfileLayout
     public static Node Build() => ScreenRoot(new ProfileScreen(),
         Backdrop("backgrounds/bedroom"),
         AvatarFigure("Figure").At(-500, 0).DressedAsUser(),
-        PillButton("EditAvatarButton", "profile_screen_edit_avatar", Tone.Water, 480, "shirt").At(-500, -456).Opens(Routes.Avatar),
+        PillButton("EditAvatarButton", "profile_screen_edit_avatar", Tone.Water, 480, "shirt")
+            .At(-500, -456).Opens(Routes.Avatar),
         Panel("Container", 0, 0).At(430, -30).FitContent().Fades().SlidesFrom(Edge.Right).WithScreen().Column(gap: 22,
             Caption("EmailLabel", "profile_screen_email"),
             InputField("UserId", "profile_screen_email_placeholder", ContentWidth, "mail"),

@@ -62,5 +62,6 @@ public static class SettingsLayout
     private static Node Option(string name, string key, string icon, Tone? tone = null) =>
         PillButton(name, key, tone ?? Tone.Water, ButtonWidth, icon);
 
-    private static Node LanguageButton() => Option("LanguageButton", "settings_screen_language", "globe").Opens(Routes.PickLanguage);
+    private static Node LanguageButton() =>
+        Option("LanguageButton", "settings_screen_language", "globe").Opens(Routes.PickLanguage);
 }

@@ -29,12 +29,14 @@ public sealed class UICharacter : Component, ICacheComponent
         UpdateAcessory(look.AccessoriesId);
     }
 
-    public void UpdateHair(string? hairId) => Hair.UpdateSprite(BodyPartType.Hair, AvatarData.Instance.GetHairSprite(hairId), Color.White);
+    public void UpdateHair(string? hairId) =>
+        Hair.UpdateSprite(BodyPartType.Hair, AvatarData.Instance.GetHairSprite(hairId), Color.White);
 
     public void UpdateClothes(string? clothesId) =>
         Clothes.UpdateSprite(BodyPartType.Clothes, AvatarData.Instance.GetClothesSprite(clothesId), Color.White);
 
-    public void UpdateSkin(string? skinId) => Skin.UpdateSprite(BodyPartType.Skin, AvatarData.Instance.GetSkinSprite(skinId), Color.White);
+    public void UpdateSkin(string? skinId) =>
+        Skin.UpdateSprite(BodyPartType.Skin, AvatarData.Instance.GetSkinSprite(skinId), Color.White);
 
     public void UpdateAcessory(string? acsId)
     {

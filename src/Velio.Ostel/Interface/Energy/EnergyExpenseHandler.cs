@@ -6,7 +6,7 @@ using Velio.Navigation;
 
 namespace Velio;
 
-/// <summary>A gate for a button that starts a game: it takes the game's energy and shows the cost, or offers a way to earn more.</summary>
+/// <summary>A gate before the start of a game: it takes the energy and shows the cost, or offers a way to earn more.</summary>
 public sealed class EnergyExpenseHandler : Component, ICacheComponent
 {
     private const float TotalSeconds = 1.35f;
