@@ -1,9 +1,10 @@
+using Velio.MiniGames;
 using Velio.Navigation;
 using Velio.Navigation.Avatar;
 
 namespace Velio.Driver.Tours;
 
-/// <summary>The settings, before and after the sign-in, and the screens that they lead to.</summary>
+/// <summary>The settings, in all their forms, and the screens that they lead to.</summary>
 public sealed class ProfileTour : Tour
 {
     public override void Play(GameDriver game, Shot shot)
@@ -13,8 +14,7 @@ public sealed class ProfileTour : Tour
         shot("Settings-signed-out");
         game.Click("BackButton");
         game.SignInAsNewPlayer();
-        game.Router.NavigateTo(Routes.Settings);
-        game.UntilScreen(Routes.Settings);
+        Open(game, "SettingsButton", Routes.Settings);
         game.Click("MusicVolume/buttonAudioIcon");
         game.Click("EffectsVolume/audioSlider");
         shot("Settings");
@@ -42,6 +42,7 @@ public sealed class ProfileTour : Tour
         shot("Avatar");
         Ask(game, "BackButton", () => shot("Avatar-unsaved"), "common_yes");
         VisitTestBench(game, shot);
+        Pause(game, shot);
     }
 
     private static void VisitTestBench(GameDriver game, Shot shot)
@@ -61,6 +62,16 @@ public sealed class ProfileTour : Tour
         Ask(game, "SaveButton", () => shot("Avatar-save"), "common_yes");
         game.UntilAlert();
         shot("Avatar-first");
+        game.AnswerAlert();
+    }
+
+    private static void Pause(GameDriver game, Shot shot)
+    {
+        game.StartLevel<MinigameScreen>("2");
+        Open(game, "PauseButton", Routes.Settings);
+        shot("Settings-paused");
+        Ask(game, "RestartButton", () => shot("Settings-restart"));
+        Ask(game, "QuitButton", () => shot("Settings-quit"));
     }
 
     private static void Open(GameDriver game, string button, string route)

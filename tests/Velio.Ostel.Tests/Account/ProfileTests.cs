@@ -37,12 +37,15 @@ public sealed class ProfileTests
         game.SignInAsNewPlayer();
         game.Click("ProfileButton");
         game.Fill("UserId", "new@example.org");
-        game.Network.Intercept = _ => TappedNetwork.Answer(401);
-
+        var answer = new TaskCompletionSource<WebResponse>();
+        game.Network.Intercept = request => request.Url.Contains("/profile/email") ? answer.Task : null;
         game.Click("SaveButton");
 
+        game.Stage.Find<SessionExpiryPrompt>()!.ReturnToSignIn("Session over", "Sign in again.");
         game.UntilScreen(Routes.Login);
-        Assert.Equal(GameDriver.Localized("game_alert_title_invalid_session"), game.UntilAlert().Title);
+        answer.SetResult(new WebResponse(401, []));
+
+        Assert.Equal("Session over", game.UntilAlert().Title);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Velio.Audio;
+using Velio.MiniGames;
 using Velio.Navigation;
 using Velio.Navigation.Auth;
 using Velio.Screens.Settings;
@@ -117,6 +118,27 @@ public sealed class SettingsTests
         Assert.Equal("Ajustes", game.TextOf("Settings/Ribbon"));
         game.Click("BackButton");
         game.UntilScreen(opener);
+    }
+
+    [Theory]
+    [InlineData("RestartButton", Routes.Vazamento)]
+    [InlineData("QuitButton", NavigationDefinition.MapScene)]
+    public void The_pause_menu_still_finds_its_game_after_the_tutorial_and_a_change_of_mind(string button, string scene)
+    {
+        using var game = new GameDriver();
+        game.SignInAsNewPlayer(levelsCompleted: 1);
+        var play = game.StartLevel<MinigameScreen>("2");
+        foreach (var step in (string[])["PauseButton", "TutorialButton", "Tutorial/BackButton", button])
+            game.Click(step);
+
+        game.AnswerAlert("common_no");
+        Assert.Equal(Routes.Settings, game.Screen);
+        Assert.Empty(game.PostedRecords());
+
+        game.Click(button);
+        game.AnswerAlert("common_yes");
+        game.UntilLeft(play);
+        Assert.Equal(scene, game.Stage.SceneName);
     }
 
     private static void OpenBeforeSignIn(GameDriver game)

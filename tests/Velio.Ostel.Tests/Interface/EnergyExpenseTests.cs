@@ -28,6 +28,7 @@ public sealed class EnergyExpenseTests
         using var game = new GameDriver();
         game.SignInAsNewPlayer();
         GameDataController.UserGameData.energy = 9;
+        game.Router.RegisterToCachedScreens(game.Add(new Node("Menu")).AddComponent(new StandInMenu()));
         var runs = 0;
 
         Assert.False(EnergyExpenseHandler.Instance.TrySpendEnergyThenAction(Vector2.Zero, () => runs++));
@@ -36,4 +37,6 @@ public sealed class EnergyExpenseTests
         Assert.Equal((9, 0), (GameDataController.UserGameData.energy, runs));
         Assert.Equal((Routes.ResourceGamesMenu, Routes.Map), (game.Screen, game.Router.GetLastScreenName()));
     }
+
+    private sealed class StandInMenu() : Screen(Routes.ResourceGamesMenu);
 }

@@ -71,7 +71,7 @@ public sealed partial class AvatarScreen() : TransitionScreen(Routes.Avatar), IC
 
     private void OnSaved()
     {
-        // The session may have ended with this very request, and taken the player to the sign-in screen.
+        // The session may have ended meanwhile, and taken the player to the sign-in screen.
         if (HasBeenLeft)
             return;
         BackButton.Interactable = true;
