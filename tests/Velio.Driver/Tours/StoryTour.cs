@@ -21,6 +21,7 @@ public sealed class StoryTour : Tour
         game.ReadStory();
 
         game.Router.NavigateTo(Routes.Storytelling, Json.Write(new StoryTellingNavigationProps(StoryPaths.Final, "Ostel")));
+        game.UntilScreen(Routes.Storytelling);
         while (!game.IsShowing("nextButtonDone"))
         {
             game.Click("NextButton");

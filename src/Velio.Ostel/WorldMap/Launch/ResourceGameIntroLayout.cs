@@ -14,9 +14,11 @@ public static class ResourceGameIntroLayout
             Backdrop("backgrounds/fair"),
             Panel("windowBG", 1120, 700).At(0, -50).With(new Image()).SlidesFrom(Edge.Bottom).WithScreen().Holding(
                 Ribbon("home_screen_games", 760, "gameTitleText"),
-                Art("Capi", "cast/capybara_cheer", 338, 416).At(-170, 60),
-                Art("Coins", "ui/coin", 170, 170).At(140, 120),
-                Art("Energy", "ui/energy", 150, 150).At(270, -20),
+                Group("StandIn",
+                    Art("Glow", "map/glow", 480, 480).Tinted(Palette.Sun).At(0, 50),
+                    Art("Capi", "cast/capybara_cheer", 338, 416).At(0, 56),
+                    Art("Coin", "ui/coin", 150, 150).At(-320, 70),
+                    Art("Energy", "ui/energy", 150, 150).At(320, 70)),
                 PillButton("TutorialBtn", "launch_tutorial", Tone.Water, icon: "help").At(-240, -230)
                     .Clicks().With(new MinigameTutorialButton()),
                 PillButton("PlayBtn", "launch_play", icon: "play").At(240, -230)),

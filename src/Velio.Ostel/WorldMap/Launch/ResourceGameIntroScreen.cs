@@ -55,6 +55,7 @@ public sealed class ResourceGameIntroScreen() : InteractableScreen(Routes.Resour
     {
         _minigameScreenName = introData.GameScreenName ?? "";
         _bgImage.Sprite = IntroBgsForEachGame.Find(pair => pair.ScreenName == _minigameScreenName)?.BgSprite;
+        Node.Find("StandIn").SetActive(_bgImage.Sprite is null);
         _tutorialButton.TutorialResourcesLink = introData.GameTutorialResource ?? "";
         if (!string.IsNullOrEmpty(introData.GameTitle))
             _gameTitleText.Node.Get<LocalizationComponent>().LocaleKey = LocaleKey.Of(introData.GameTitle);

@@ -16,13 +16,18 @@ internal static class MapKit
     public static Node TopBar(string? titleKey = null, bool hasBack = true) => Layer("TopBar",
         Layer("mapHeader",
             Player(hasBack ? ScreenMargin + ButtonHeight + 20 : ScreenMargin),
-            Chip("starCounterText", "ui/star", "map_hint_stars", 150, -560),
-            Chip("trophyCounterText", "ui/points", "map_hint_points", 150, -372),
+            Chip("starCounterText", "ui/star", "map_hint_stars", 134, -534),
+            Chip("trophyCounterText", "ui/points", "map_hint_points", 134, -366),
             Chip("resCounterTxt", "ui/energy", "map_hint_energy", 172, -166)
         ).With(new MapHeader()),
-        Ribbon(null, 520).Named("NameContainer").Pin(Anchor.Top, -70, -ScreenMargin).With(new RegionTitle { NoneSelectedKey = titleKey }),
+        Card("NameContainer", 520, ButtonHeight, Palette.Forest, radius: 40).Pin(Anchor.Top, 0, -ScreenMargin).Holding(
+            Label("Title", null, TypeSize.Heading, Color.White, bold: true).OneLine().Fill(new Insets(30, 4, 30, 12))
+        ).With(new RegionTitle { NoneSelectedKey = titleKey }),
         CornerButton("SettingsButton", "settings").Opens(Routes.Settings)
     ).Holding(hasBack ? [BackButton().Holding(Hand(14, -30))] : []);
+
+    /// <summary>A region's backdrop, raised so that its buildings stand behind the buttons and its calm ground under them.</summary>
+    public static Node RegionBackdrop(string name) => Backdrop(null, name).Fill(new Insets(0, -300, 0, 0));
 
     /// <summary>The <see cref="NextStop"/> hand, with its fingertip on a point.</summary>
     public static Node Hand(float x, float y, float size = 132) => Group(NextStop.MarkerName,
@@ -40,7 +45,7 @@ internal static class MapKit
             Art("RegionCompleteMarker", "ui/badge_success", 104, 104).At(plateWidth / 2 - 4, plateY + 30).Hidden(),
             Art("RegionBlockedPadlock", "ui/lock", 150, 150).At(0, -20).Hidden(),
             Bubble().At(0, 0),
-            Hand(0.27f * size.X, plateY + 170, 150)
+            Hand(0.27f * size.X, plateY + 200, 150)
         ).Pressable().With(place);
     }
 

@@ -13,8 +13,8 @@ public static class LevelsLayout
     public static Node Build()
     {
         var content = Trail("Content", rise: 62).Padded(new Insets(60, 0));
-        var previous = Neighbour("PrevSectorButton", "back", side: -1).Pin(Anchor.BottomLeft, ScreenMargin + 36, ScreenMargin);
-        var next = Neighbour("NextSectorButton", "next", side: 1).Pin(Anchor.BottomRight, -ScreenMargin - 36, ScreenMargin);
+        var previous = Neighbour("PrevSectorButton", "back", side: -1).Pin(Anchor.BottomLeft, ScreenMargin + 44, ScreenMargin + 4);
+        var next = Neighbour("NextSectorButton", "next", side: 1).Pin(Anchor.BottomRight, -ScreenMargin - 44, ScreenMargin + 4);
         var screen = new LevelsScreen
         {
             ListControllerConfig = new ListControllerConfig(LevelButton, content),
@@ -22,9 +22,9 @@ public static class LevelsLayout
             NextRegionBtn = next.Get<Button>(),
         };
         return ScreenRoot(screen,
-            Backdrop(null, "BG"),
-            Strip("Scroll View", content, height: 760, y: -50),
-            Panel("SectorPanel", 1240, 176).Pin(Anchor.Bottom, 0, 22).Holding(Caption().Fill(new Insets(26, 14, 26, 26))),
+            RegionBackdrop("BG"),
+            Strip("Scroll View", content, height: 760, y: -30),
+            Panel("SectorPanel", 1240, 196).Pin(Anchor.Bottom, 0, 18).Holding(Caption().Fill(new Insets(30, 10, 26, 24))),
             previous,
             next,
             TopBar());
@@ -37,8 +37,8 @@ public static class LevelsLayout
     public static Node Caption() => Group("Caption",
         Snapshot("Snapshot", 180, 128).Pin(Anchor.Left),
         Label("SectorName", null, TypeSize.Button, Palette.Forest, bold: true).OneLine().AlignText(Anchor.Left)
-            .Fill(new Insets(204, 6, 0, 66)),
-        Label("SectorDescription", null, TypeSize.Small).OneLine().AlignText(Anchor.Left).Fill(new Insets(204, 70, 0, 10))
+            .Band(Anchor.Top, 58, sideMargin: 102).At(102, -2),
+        Label("SectorDescription", null, TypeSize.Small).AlignText(Anchor.Left).Fill(new Insets(204, 58, 0, 2))
     ).With(new SectorCaption());
 
     public static Node LevelButton() => Group("Level",
@@ -53,7 +53,7 @@ public static class LevelsLayout
             .Sized(72).At(-98, TokenY - 66).With(Outlined(Palette.Forest, Box.Round, width: 4)),
         Art("btnImg_blocked", "ui/lock", 88, 88).At(94, TokenY - 60),
         Art("btnImg_complete", "ui/badge_success", 84, 84).At(96, TokenY - 64),
-        Hand(84, TokenY - 6, 124)
+        Hand(88, TokenY + 6, 120)
     ).Sized(300, 410).Pressable().With(new LevelMapComponent { LevelIs7ErrosMarker = seteErrosMarker });
 
     private static Node Star(float x, float y) =>

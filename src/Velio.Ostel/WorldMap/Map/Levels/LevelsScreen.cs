@@ -67,8 +67,8 @@ public sealed class LevelsScreen() : MapScreen(Routes.Levels)
         _bgImage.Sprite = MapPictures.RegionBackdrop(Region.Id);
         Node.Find<SectorCaption>("Caption").Show(SectorId);
 
-        var next = Neighbour(+1) is { } id && GameDataController.IsSectorUnlocked(id) ? id : null;
-        Offer(PrevRegionBtn, Neighbour(-1));
+        var next = OpenNeighbour(+1);
+        Offer(PrevRegionBtn, OpenNeighbour(-1));
         Offer(NextRegionBtn, next);
         var (isHere, isInNext) = (NextStop.IsInSector(SectorId), next is not null && NextStop.IsInSector(next));
         NextRegionBtn.Node.Find(NextStop.MarkerName).SetActive(!isHere && isInNext);
@@ -81,10 +81,12 @@ public sealed class LevelsScreen() : MapScreen(Routes.Levels)
         base.TransitionIn();
     }
 
-    /// <summary>Sectors are numbered from 1 across the whole content, so a neighbour may lie in another region.</summary>
-    private string? Neighbour(int step) =>
-        int.TryParse(SectorId, CultureInfo.InvariantCulture, out var number)
-        && number + step >= 1 && number + step <= Map.SectorCollection.Sectors.Count
+    /// <summary>
+    /// Sectors are numbered from 1 across the whole content, so a neighbour may lie in another region or galaxy.
+    /// Every galaxy starts open, so even the sector before may be locked.
+    /// </summary>
+    private string? OpenNeighbour(int step) =>
+        int.TryParse(SectorId, CultureInfo.InvariantCulture, out var number) && GameDataController.IsSectorUnlocked($"{number + step}")
             ? $"{number + step}"
             : null;
 

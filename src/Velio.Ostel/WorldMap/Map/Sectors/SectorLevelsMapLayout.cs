@@ -15,7 +15,7 @@ public static class SectorLevelsMapLayout
     {
         var pages = Group("Content").Pin(Anchor.Left).FitContent().Row(gap: 0);
         return ScreenRoot(new SectorLevelsMapScreen { ListControllerConfig = new ListControllerConfig(Page, pages) },
-            Backdrop(null),
+            RegionBackdrop("Background"),
             Group("SectorsScrollSnap",
                 Layer("Viewport", pages).Masked(),
                 IconButton("LeftArrow", "back").At(-190, -440).As<Button>(out var left),

@@ -15,8 +15,8 @@ public static class SectorsLayout
     {
         var content = Group("Content").Row(gap: 110).Padded(new Insets(100, 0));
         return ScreenRoot(new SectorsScreen { ListControllerConfig = new ListControllerConfig(SectorButton, content) },
-            Backdrop(null, "Background-colored"),
-            Strip("SectorsScrollView", content, height: 740, y: -10),
+            RegionBackdrop("Background-colored"),
+            Strip("SectorsScrollView", content, height: 740, y: -30),
             Group("Trail",
                 Art("sectorsFillTrail", "map/vine_bare", 760, 88),
                 Art("sectorsFillTrail_color", "map/vine", 760, 88)
@@ -38,7 +38,7 @@ public static class SectorsLayout
                 Badge("SectorIsContextIcon", "book"),
                 Badge("SectorIsVideoIcon", "video"),
                 Badge("SectorIsSurveyIcon", "chat")
-            ).Pin(Anchor.BottomLeft, 50, 116),
+            ).Pin(Anchor.BottomLeft, 56, 152),
             Art("SectorLockedPadlock", "ui/lock", 180, 180).At(0, 56),
             Art("SectorFullyCompleteIcon", "ui/badge_success", 136, 136).Pin(Anchor.TopRight, 30, 30),
             Art("SectorPartiallyCompleteIcon", "ui/star", 136, 136).Pin(Anchor.TopRight, 30, 30),
