@@ -9,6 +9,7 @@ public sealed class MapStrip : SizeFitter
     public static IEnumerator<Wait> ScrollTo(ScrollView view, Node? entry, int index, float margin, float step)
     {
         yield return Wait.NextFrame;
+        Stage.Current.UpdateLayout();
         var lowest = Math.Min(margin - view.Content.SizeDelta.X, 0);
         view.Offset = -Math.Clamp(ViewCentre - margin - step * index, lowest, 0);
         // The step is a fixed figure, which entries of another width drift away from along a long strip.
