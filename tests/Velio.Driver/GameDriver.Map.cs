@@ -45,7 +45,7 @@ public sealed partial class GameDriver
         if (Screen == Routes.Regions)
             EnterPlace(Stage.Scene.GetAll<RegionMapComponent>().First(button => button.RegionID == region.Id).Node);
         if (Screen == Routes.Sectors)
-            Click(Stage.Scene.GetAll<SectorMapComponent>().First(button => button.GetObject().Id == sectorId).ButtonComponent.Node);
+            Click(Stage.Scene.GetAll<SectorMapComponent>().First(entry => entry.GetObject().Id == sectorId).Node);
         UntilRest();
     }
 

@@ -80,5 +80,6 @@ public sealed class IntroductionScreen() : InteractableScreen(Routes.Introductio
         base.OnCreate();
     }
 
-    private void Bind(string buttonName, Action action) => Node.Find<Button>(buttonName).SetListener(action + SoundEffectHelper.Click);
+    private void Bind(string buttonName, Action action) =>
+        Node.Find<Button>(buttonName).SetListener(action + SoundEffectHelper.Click);
 }

@@ -31,6 +31,7 @@ public sealed class MapHeader : Component, ICacheComponent
         EnergyText.Value = $"{progress.energy}%";
         PlayerPic.Customize(user.AvatarData);
         // The nickname is optional at registration.
-        PlayerNameText.Value = user.PersonalData.userNickname is { Length: > 0 } nickname ? nickname : user.PersonalData.userName ?? "";
+        var profile = user.PersonalData;
+        PlayerNameText.Value = string.IsNullOrEmpty(profile.userNickname) ? profile.userName ?? "" : profile.userNickname;
     }
 }

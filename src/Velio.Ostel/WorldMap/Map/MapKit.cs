@@ -26,7 +26,7 @@ internal static class MapKit
         CornerButton("SettingsButton", "settings").Opens(Routes.Settings)
     ).Holding(hasBack ? [BackButton().Holding(Hand(14, -30))] : []);
 
-    /// <summary>A region's backdrop, raised so that its buildings stand behind the buttons and its calm ground under them.</summary>
+    /// <summary>A region's backdrop, raised so that the buttons stand on its calm ground.</summary>
     public static Node RegionBackdrop(string name) => Backdrop(null, name).Fill(new Insets(0, -300, 0, 0));
 
     /// <summary>The <see cref="NextStop"/> hand, with its fingertip on a point.</summary>

@@ -4,7 +4,7 @@ using Velio.Transitions;
 
 namespace Velio.RegionMap;
 
-/// <summary>A place on a map picture. The first tap shows its name bubble and the second enters; a tap elsewhere hides the bubble.</summary>
+/// <summary>A place on a map picture. One tap shows its bubble, a second enters, and a tap elsewhere hides it.</summary>
 public abstract class MapPlace : Component, ICacheComponent, IHoverHandler
 {
     private Text _plateText = null!;

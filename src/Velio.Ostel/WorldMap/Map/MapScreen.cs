@@ -47,7 +47,7 @@ public abstract class MapScreen(string screenName) : InteractableScreen(screenNa
 
     protected static void PlayMapMusic() => AudioService.PlayPlaylist(Playlist);
 
-    /// <summary>The history is no guide here: after a level it holds the finished minigame, and screens without their props.</summary>
+    /// <summary>The history is no guide here: a minigame's scene replaces the map's screens, and their props go with them.</summary>
     protected virtual void GoUp() => NavigationController.ReturnHome();
 
     protected void ShowHeader(int stars)

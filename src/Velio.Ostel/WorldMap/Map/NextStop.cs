@@ -16,9 +16,11 @@ public sealed class NextStop : Component
     /// <summary>The first level of the whole game that waits for the player.</summary>
     public static LevelData? InGame() => MapContent.Current.LevelCollection.Levels.Find(IsWaiting);
 
-    public static bool IsInRegion(string regionId) => MapContent.Current.LevelCollection.GetLevelsByRegion(regionId).Exists(IsWaiting);
+    public static bool IsInRegion(string regionId) =>
+        MapContent.Current.LevelCollection.GetLevelsByRegion(regionId).Exists(IsWaiting);
 
-    public static bool IsInSector(string sectorId) => MapContent.Current.LevelCollection.GetLevelsBySector(sectorId).Exists(IsWaiting);
+    public static bool IsInSector(string sectorId) =>
+        MapContent.Current.LevelCollection.GetLevelsBySector(sectorId).Exists(IsWaiting);
 
     /// <summary>Open, playable and not yet complete.</summary>
     public static bool IsWaiting(LevelData level) =>

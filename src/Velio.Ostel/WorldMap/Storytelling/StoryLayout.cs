@@ -28,8 +28,10 @@ public static class StoryLayout
         Group("NpcLooksUser", AvatarFigure("PlayerAvatar", 640), AvatarFigure("NpcAvatar", 640))
             .At(0, 30).With(new NpcLooksUser { NpcLook = Explorer }),
         Reader("ScreenContentDisplayedAfterNpc",
-            Scroller("Scroll", Group("ScrollContent").Column(gap: 0, PageText().FitHeight()).StretchChildren().Padded(new Insets(0, 30, 0, 0)))
-                .Fill(TextMargin)).Fades());
+            Scroller("Scroll",
+                Group("ScrollContent").Column(gap: 0, PageText().FitHeight()).StretchChildren().Padded(new Insets(0, 30, 0, 0))
+            ).Fill(TextMargin)
+        ).Fades());
 
     private static Node PageText() => Label("PageText", null, TypeSize.Button).Rich();
 

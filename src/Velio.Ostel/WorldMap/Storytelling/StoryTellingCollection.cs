@@ -5,7 +5,7 @@ public sealed class StoryTellingCollection(StoryTellingData data)
 {
     public StoryTellingData Data { get; private set; } = data;
 
-    /// <summary>Each load starts from the stored pages, so one merge never shifts the pictures of the next. Null when missing.</summary>
+    /// <summary>Null when missing. It starts from the stored pages, so no earlier merge has shifted its pictures.</summary>
     public static StoryTellingCollection? Load(string? path) =>
         PictureCollections.Load<StoryTellingData>(path ?? "") is { } stored ? new(stored) : null;
 

@@ -61,7 +61,8 @@ public sealed class StoryTellingScreen() : PagedStoryScreen(Routes.Storytelling)
         base.RenderPage();
         _background.Sprite = Story.StorytellingSteps[PageIndex].Background;
         // Drawn under this page's picture, the next one is ready by the time the page turns.
-        _comingBackground.Sprite = _background.Sprite is null ? null : Story.StorytellingSteps.ElementAtOrDefault(PageIndex + 1)?.Background;
+        var coming = Story.StorytellingSteps.ElementAtOrDefault(PageIndex + 1);
+        _comingBackground.Sprite = _background.Sprite is null ? null : coming?.Background;
         _foreground.TransitionOut();
         VoiceoverControl.Instance.PlayVoiceover($"storytelling_{Story.StorytellingId.ToLowerInvariant()}_{PageIndex + 1}");
     }

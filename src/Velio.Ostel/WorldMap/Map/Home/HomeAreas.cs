@@ -6,7 +6,8 @@ namespace Velio.RegionMap;
 public sealed class OnboardingMapComponent : HomeMapComponent
 {
     protected override string GalaxyId => "1";
-    protected override bool IsComplete => HasRegions && GameDataController.IsGalaxyComplete(GalaxyId, considerEmptyAsComplete: true);
+    protected override bool IsComplete =>
+        HasRegions && GameDataController.IsGalaxyComplete(GalaxyId, considerEmptyAsComplete: true);
     protected override bool ShowsPadlock => !HasRegions || IsLockedInThisVersion;
 
     private bool HasRegions => MapContent.Current.GalaxyCollection.GetValidRegionsInGalaxy(GalaxyId).Count > 0;

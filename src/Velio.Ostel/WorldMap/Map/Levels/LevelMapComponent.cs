@@ -32,7 +32,8 @@ public sealed class LevelMapComponent : ListEntry<GameDataLevel>
                 MapAlerts.MissingContent();
                 return false;
             case LevelTypes.Context:
-                var props = new ContextScreenNavProps(level.Id, level.Name, null, level.Description.FirstOrDefault(""), level.GameData);
+                var text = level.Description.FirstOrDefault("");
+                var props = new ContextScreenNavProps(level.Id, level.Name, Title: null, text, level.GameData);
                 NavigationController.Find().NavigateTo(Routes.Context, Json.Write(props), storeNavigationHistory);
                 return true;
             default:
@@ -62,7 +63,8 @@ public sealed class LevelMapComponent : ListEntry<GameDataLevel>
         (icon.Sprite, icon.IsGreyed, icon.Alpha) = (IconOf(level), !_isUnlocked, _isUnlocked ? 1 : 0.55f);
         Node.Find<Text>("LevelNumber").Value = level.Id;
         Node.Find<Text>("LevelName").Value = level.Name;
-        Node.Find<StarController>("Stars").FillStarsWithResult(data.StarResult, _isUnlocked && level.CountsPoints() ? FullStars : 0);
+        var starsToWin = _isUnlocked && level.CountsPoints() ? FullStars : 0;
+        Node.Find<StarController>("Stars").FillStarsWithResult(data.StarResult, starsToWin);
     }
 
     /// <summary>A context level shows its action, when that has a picture.</summary>

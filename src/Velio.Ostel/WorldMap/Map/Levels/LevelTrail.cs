@@ -39,7 +39,10 @@ public sealed class LevelTrail : LayoutGroup
     protected override void Place(List<Node> items)
     {
         for (var i = 0; i < items.Count; i++)
-            Put(items[i], Inner.Center + new Vector2((i + 0.5f - items.Count / 2f) * Pitch, IsHigh(i) ? Rise : -Rise) - items[i].Size / 2);
+        {
+            var fromCentre = new Vector2((i + 0.5f - items.Count / 2f) * Pitch, IsHigh(i) ? Rise : -Rise);
+            Put(items[i], Inner.Center + fromCentre - items[i].Size / 2);
+        }
     }
 
     private static bool IsHigh(int index) => index % 2 == 1;

@@ -9,12 +9,13 @@ namespace Velio.RegionMap;
 public static class LevelsLayout
 {
     private const float TokenY = 20;
+    private const float NeighbourInset = ScreenMargin + 44;
 
     public static Node Build()
     {
         var content = Trail("Content", rise: 62).Padded(new Insets(60, 0));
-        var previous = Neighbour("PrevSectorButton", "back", side: -1).Pin(Anchor.BottomLeft, ScreenMargin + 44, ScreenMargin + 4);
-        var next = Neighbour("NextSectorButton", "next", side: 1).Pin(Anchor.BottomRight, -ScreenMargin - 44, ScreenMargin + 4);
+        var previous = Neighbour("PrevSectorButton", "back", side: -1).Pin(Anchor.BottomLeft, NeighbourInset, ScreenMargin);
+        var next = Neighbour("NextSectorButton", "next", side: 1).Pin(Anchor.BottomRight, -NeighbourInset, ScreenMargin);
         var screen = new LevelsScreen
         {
             ListControllerConfig = new ListControllerConfig(LevelButton, content),
@@ -32,7 +33,8 @@ public static class LevelsLayout
 
     /// <summary>A <see cref="LevelTrail"/>, to which the level buttons are added.</summary>
     public static Node Trail(string name, float rise) =>
-        Group(name, Group("Path").At(0, TokenY).OutsideLayout().As(out var path)).With(new LevelTrail { Rise = rise, Path = path });
+        Group(name, Group("Path").At(0, TokenY).OutsideLayout().As(out var path))
+            .With(new LevelTrail { Rise = rise, Path = path });
 
     public static Node Caption() => Group("Caption",
         Snapshot("Snapshot", 180, 128).Pin(Anchor.Left),
@@ -57,7 +59,8 @@ public static class LevelsLayout
     ).Sized(300, 410).Pressable().With(new LevelMapComponent { LevelIs7ErrosMarker = seteErrosMarker });
 
     private static Node Star(float x, float y) =>
-        Group("Star", Art("star_empty", "ui/star_empty", 80, 80), Art("star_filled", "ui/star", 80, 80)).At(x, y).With(new StarComponent());
+        Group("Star", Art("star_empty", "ui/star_empty", 80, 80), Art("star_filled", "ui/star", 80, 80))
+            .At(x, y).With(new StarComponent());
 
     private static Node Neighbour(string name, string arrow, int side) => Snapshot(name, 210, 150).Holding(
         Group("Arrow", Icon(arrow, 50)).Sized(88).At(side * 104, 0).With(Outlined(Palette.Sun, Box.Round), new HitArea()),

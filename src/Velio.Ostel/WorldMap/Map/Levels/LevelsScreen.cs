@@ -44,14 +44,15 @@ public sealed class LevelsScreen() : MapScreen(Routes.Levels)
                 break;
             case var levels:
                 Show(levels);
+                var selected = levels.FindIndex(level => level.LevelData.Id == Selection.SelectedLevel);
                 if (HasNewSelection && levels.Count > 1)
-                    StartRoutine(ScrollToElement(Math.Max(levels.FindIndex(level => level.LevelData.Id == Selection.SelectedLevel), 0)));
+                    StartRoutine(ScrollToElement(Math.Max(selected, 0)));
                 break;
         }
     }
 
-    public IEnumerator<Wait> ScrollToElement(int index) => MapStrip.ScrollTo(
-        _scrollableContentView, _listController.GetObjects().ElementAtOrDefault(index)?.GetSceneObject(), index, ScrollMargin, ScrollStep);
+    public IEnumerator<Wait> ScrollToElement(int index) =>
+        MapStrip.ScrollTo(_scrollableContentView, _listController, index, ScrollMargin, ScrollStep);
 
     protected override void OnCreate()
     {
@@ -86,7 +87,8 @@ public sealed class LevelsScreen() : MapScreen(Routes.Levels)
     /// Every galaxy starts open, so even the sector before may be locked.
     /// </summary>
     private string? OpenNeighbour(int step) =>
-        int.TryParse(SectorId, CultureInfo.InvariantCulture, out var number) && GameDataController.IsSectorUnlocked($"{number + step}")
+        int.TryParse(SectorId, CultureInfo.InvariantCulture, out var number)
+        && GameDataController.IsSectorUnlocked($"{number + step}")
             ? $"{number + step}"
             : null;
 

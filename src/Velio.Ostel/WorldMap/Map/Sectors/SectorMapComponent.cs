@@ -44,7 +44,7 @@ public sealed class SectorMapComponent : ListEntry<GameDataSector>, ICacheCompon
 
         Node.Find("SectorLockedPadlock").SetActive(!sector.isUnlocked);
         Node.Find("SectorFullyCompleteIcon").SetActive(sector.isFullyComplete);
-        Node.Find("SectorPartiallyCompleteIcon").SetActive(sector is { isUnlocked: true, isComplete: true, isFullyComplete: false });
+        Node.Find("SectorPartiallyCompleteIcon").SetActive(sector.isUnlocked && sector.isComplete && !sector.isFullyComplete);
         Node.Find(NextStop.MarkerName).SetActive(NextStop.IsInSector(sector.Id));
     }
 

@@ -46,8 +46,8 @@ public sealed class SectorsScreen() : MapScreen(Routes.Sectors), ISectorsScreen
         }
     }
 
-    public IEnumerator<Wait> ScrollToElement(int index) => MapStrip.ScrollTo(
-        _scrollableContentView, _listController.GetObjects().ElementAtOrDefault(index)?.GetSceneObject(), index, ScrollMargin, ScrollStep);
+    public IEnumerator<Wait> ScrollToElement(int index) =>
+        MapStrip.ScrollTo(_scrollableContentView, _listController, index, ScrollMargin, ScrollStep);
 
     public void OnSectorHovered(string sectorId) => RegionTitle.Setup(Map.SectorCollection.GetSectorById(sectorId).Name);
 

@@ -1,0 +1,183 @@
+using Velio.Navigation;
+using Velio.RegionMap;
+using Velio.RegionMap.Data;
+using static Velio.Ostel.Tests.WorldMap.MapSteps;
+
+namespace Velio.Ostel.Tests.WorldMap;
+
+public sealed class MapWalkTests
+{
+    [Fact]
+    public void APlaceIsEnteredByASecondTapWhileItsBubbleShows()
+    {
+        using var game = PlayerWith(levelsCompleted: 0);
+
+        game.Click("OnboardingArea");
+        game.Settle();
+        game.Click("ComplianceArea");
+        game.Settle();
+        Assert.Equal("Good Habits", game.TextOf("NameContainer"));
+        Assert.Equal("ComplianceArea", Assert.Single(game.All("preEnterRegionDescriptor")).Parent!.Name);
+
+        game.Click("OnboardingArea");
+        Assert.Equal(Routes.Map, game.Screen);
+        game.Click("OnboardingArea");
+        Assert.Equal(Routes.Regions, game.Screen);
+    }
+
+    [Theory]
+    [InlineData(1, "2")]
+    [InlineData(7, "8")]
+    [InlineData(19, "20")]
+    public void FollowingTheHandFromAnywhereLeadsToTheNextLevel(int completed, string next)
+    {
+        using var game = PlayerWith(completed);
+        game.WalkToSector("1");
+
+        for (var taps = 0; taps < 10 && game.Stage.SceneName == NavigationDefinition.MapScene && !game.IsLoading; taps++)
+        {
+            game.Click(Assert.Single(game.All("NextStop")).Parent!);
+            game.Settle();
+        }
+
+        game.UntilScreen(Routes.Vazamento);
+        Assert.Equal(next, game.Minigame.CurrentLevelData.Id);
+    }
+
+    [Fact]
+    public void LockedPlacesSayNoAndStay()
+    {
+        using var game = PlayerWith(levelsCompleted: 1);
+        List<string> sounds = [];
+        AudioService.SoundPlayed += sounds.Add;
+
+        game.EnterPlace(game.Find("OnboardingArea"));
+        game.Click("Region2");
+        game.AssertAlert("regions_screen_alert_title_region_blocked");
+        game.EnterPlace(game.Find("Region1"));
+        game.Click(game.All("SectorButton").Last());
+        game.AssertAlert("sectors_screen_alert_title_sector_blocked");
+        game.Click("SectorButton");
+        game.UntilScreen(Routes.Levels);
+        game.Click(game.LevelButton("3")!);
+        game.AssertAlert("levels_screen_alert_title_level_blocked");
+
+        Assert.Equal(Routes.Levels, game.Screen);
+        Assert.Equal(3, sounds.Count(sound => sound == "click_deny"));
+    }
+
+    [Fact]
+    public void ScreensWithASingleChoiceAreSkippedOnTheWayDownAndUp()
+    {
+        using var game = PlayerWith(levelsCompleted: 0);
+        MapContent.Current.RegionCollection.GetRegionById("4").Sectors.Remove("8");
+
+        game.EnterPlace(game.Find("ComplianceArea"));
+        Assert.NotNull(game.LevelButton("31"));
+
+        game.StepBack();
+        Assert.Equal(Routes.Map, game.Screen);
+    }
+
+    [Fact]
+    public void AnEmptyGalaxySendsThePlayerHomeWithAnAlert()
+    {
+        using var game = PlayerWith(levelsCompleted: 0);
+        MapContent.Current.GalaxyCollection.GetGalaxyById("1").Regions.Clear();
+
+        game.EnterPlace(game.Find("OnboardingArea"));
+
+        game.AssertAlert("common_blocked");
+        Assert.True(game.IsShowing("OnboardingArea/RegionBlockedPadlock"));
+    }
+
+    [Theory]
+    [InlineData(1, "1", false, false)]
+    [InlineData(10, "2", true, true)]
+    [InlineData(0, "7", false, false)]
+    [InlineData(33, "8", true, false)]
+    public void OnlyOpenNeighboursAreOffered(int completed, string sectorId, bool previous, bool next)
+    {
+        using var game = PlayerWith(completed);
+        game.WalkToSector(sectorId);
+        Assert.Equal((previous, next), (game.IsShowing("PrevSectorButton"), game.IsShowing("NextSectorButton")));
+    }
+
+    [Theory]
+    [InlineData(LevelTypes.InConstruction, "Under construction")]
+    [InlineData("Xadrez", "Erro ao Carregar")]
+    public void ALevelThatCannotBePlayedLeavesThePlayerOnItsList(string type, string title)
+    {
+        using var game = PlayerWith(levelsCompleted: 1);
+        EditLevel("2", level => level with { MiniGameType = type });
+        game.WalkToSector("1");
+
+        game.Click(game.LevelButton("2")!);
+
+        Assert.Equal(title, game.UntilAlert().Title);
+        game.AnswerAlert();
+        Assert.NotNull(HeadlessHost.Aim(game.LevelButton("1")!));
+        Assert.Equal("Map", AudioService.CurrentPlaylist);
+    }
+
+    [Theory]
+    [InlineData("""{"buttonLinkType":"Video"}""", 5, "SectorIsVideoIcon")]
+    [InlineData("""{"buttonLinkType":"Survey"}""", 5, "SectorIsSurveyIcon")]
+    [InlineData("not a record", 5, "SectorIsContextIcon")]
+    [InlineData(null, 5, "SectorPlayIcon")]
+    [InlineData("""{"buttonLinkType":"Video"}""", 0, "SectorLockedPadlock")]
+    public void ASectorOfOneLevelShowsItsKind(string? contextAction, int completed, string mark)
+    {
+        using var game = PlayerWith(completed);
+        KeepOnlyFirstLevel("2");
+        if (contextAction is not null)
+            EditLevel("6", level => level with { MiniGameType = LevelTypes.Context, GameData = contextAction });
+
+        game.Open(Routes.Sectors, new MapComponentClickData(SelectedRegion: "1"));
+
+        var names = game.All("Sector").Last().DepthFirst().Select(node => node.Name).Where(name => name.StartsWith("Sector"));
+        Assert.Equal(mark, Assert.Single(names, name => name.EndsWith("Icon") || name.EndsWith("Padlock")));
+    }
+
+    [Fact]
+    public void ALongTrailScrollsToTheSelectedLevel()
+    {
+        using var game = PlayerWith(levelsCompleted: 1);
+        MapContent.Current.SectorCollection.GetSectorById("1").Levels.AddRange(["6", "7", "8", "9", "10"]);
+
+        game.Open(Routes.Levels, new MapComponentClickData(SelectedSector: "1", SelectedLevel: "2"));
+
+        Assert.Equal(-320, game.Find("Levels/Content").AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void TheRegionPanelRoundsItsPercentageDownAndOpensTheSectors()
+    {
+        using var game = PlayerWith(levelsCompleted: 0);
+        var panel = game.Add(RegionLayout.InformationPanel()).Get<RegionInformation>();
+
+        panel.Setup(new RegionInformationData("Home", false, false, true, TotalStars: 12, CurrentStars: 7), "1");
+        game.Settle();
+
+        Assert.Equal(("7/12", "58%"), (game.TextOf("StarAmountText"), game.TextOf("PercentAmountText")));
+        game.Click("RegionInformation/PlayButton");
+        Assert.Equal(Routes.Sectors, game.Screen);
+    }
+
+    [Theory]
+    [InlineData("pt-BR")]
+    [InlineData("en-US")]
+    public void EveryShippedNameFitsItsPlace(string locale)
+    {
+        using var game = PlayerWith(levelsCompleted: 35, locale);
+        foreach (var sector in MapContent.Current.SectorCollection.Sectors)
+        {
+            game.Open(Routes.Sectors, new MapComponentClickData(SelectedRegion: sector.RegionId));
+            game.Router.CurrentScreen!.Node.Get<SectorsScreen>().OnSectorHovered(sector.Id);
+            Assert.Empty(ScreenCheck.Faults());
+            game.Open(Routes.Levels, new MapComponentClickData(SelectedSector: sector.Id));
+            Assert.Empty(ScreenCheck.Faults());
+        }
+        Assert.Empty(game.MissingThings);
+    }
+}
