@@ -1,6 +1,7 @@
 using Velio.Navigation;
 using Velio.RegionMap;
 using Velio.RegionMap.Data;
+using Velio.Scenes;
 using static Velio.Ostel.Tests.WorldMap.MapSteps;
 
 namespace Velio.Ostel.Tests.WorldMap;
@@ -42,6 +43,22 @@ public sealed class MapWalkTests
 
         game.UntilScreen(Routes.Vazamento);
         Assert.Equal(next, game.Minigame.CurrentLevelData.Id);
+    }
+
+    [Fact]
+    public void ASectorOpensWithItsUnsolvedPictureAndBackFromThereIsNoDeadEnd()
+    {
+        using var game = PlayerWith(levelsCompleted: 5);
+        var picture = new PictureStandIn();
+        game.Host.Provide<SceneCatalog>(scene =>
+            scene == Routes.SeteErros ? [new Node(scene).With(picture)] : SceneTable.Find(scene));
+
+        game.WalkToLevel("6");
+        Assert.Equal("6", picture.Level.Id);
+        Assert.Equal(Routes.Sectors, game.Router.GetLastScreenName());
+
+        game.Router.GoBack();
+        game.UntilScreen(Routes.Map);
     }
 
     [Fact]
@@ -179,5 +196,10 @@ public sealed class MapWalkTests
             Assert.Empty(ScreenCheck.Faults());
         }
         Assert.Empty(game.MissingThings);
+    }
+
+    private sealed class PictureStandIn() : Screen(Routes.SeteErros)
+    {
+        public LevelData Level => Json.Read<LevelData>(NavigationProps);
     }
 }
