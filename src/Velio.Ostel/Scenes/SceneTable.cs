@@ -2,6 +2,7 @@ using Velio.Admin;
 using Velio.Authentication;
 using Velio.MiniGames.ConsumoConsciente;
 using Velio.MiniGames.Geladeira;
+using Velio.MiniGames.SeteErros;
 using Velio.MiniGames.Tutorial;
 using Velio.MiniGames.Vazamento;
 using Velio.Navigation;
@@ -26,6 +27,7 @@ public static class SceneTable
         Routes.Vazamento => MinigameScene.Of(VazamentoLayout.Build()),
         Routes.ConsumoConsciente => MinigameScene.Of(ConsumoConscienteLayout.Build()),
         Routes.Geladeira => MinigameScene.Of(GeladeiraLayout.Build()),
+        Routes.SeteErros => MinigameScene.Of(SeteErrosLayout.Build()),
         _ => null,
     };
 
