@@ -2,6 +2,7 @@ using Velio.Admin;
 using Velio.Authentication;
 using Velio.MiniGames.ConsumoConsciente;
 using Velio.MiniGames.Geladeira;
+using Velio.MiniGames.RegarLavar;
 using Velio.MiniGames.SeteErros;
 using Velio.MiniGames.Tutorial;
 using Velio.MiniGames.Vazamento;
@@ -28,6 +29,7 @@ public static class SceneTable
         Routes.ConsumoConsciente => MinigameScene.Of(ConsumoConscienteLayout.Build()),
         Routes.Geladeira => MinigameScene.Of(GeladeiraLayout.Build()),
         Routes.SeteErros => MinigameScene.Of(SeteErrosLayout.Build()),
+        Routes.RegarLavar => MinigameScene.Of(RegarLavarLayout.Build()),
         _ => null,
     };
 

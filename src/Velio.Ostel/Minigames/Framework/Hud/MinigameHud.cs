@@ -34,7 +34,7 @@ public static class MinigameHud
 
     public static Node PauseButton() => CornerButton("PauseButton", "pause").With(new MiniGamePauseButton());
 
-    public static Node Feedback() => Group("MiniFeedback",
+    public static Node Feedback(float y = 190) => Group("MiniFeedback",
         Panel("Background", 1040, 200).Holding(
             Well("TextBar", 0, 0).Fill(new Insets(130, 24, 28, 38)).Holding(
                 Label("Text", null, TypeSize.Title, Palette.Forest, bold: true).Fill(new Insets(24, 4)))),
@@ -42,7 +42,7 @@ public static class MinigameHud
             Shape("Gloss", Color.White.WithAlpha(0.22f), Box.Round).Sized(176),
             Art("GoodIcon", "ui/star", 150, 150).At(0, 4).As<Image>(out var good),
             Icon("clock", 136, Color.White, "BadIcon").As<Image>(out var bad))
-    ).Sized(1040, 200).At(50, 190).Fades().Configure<CanvasGroup>(group => group.BlocksPointer = false)
+    ).Sized(1040, 200).At(50, y).Fades().Configure<CanvasGroup>(group => group.BlocksPointer = false)
         .SlidesFrom(Edge.Top, distance: 160).As<AnchoredMovementTransition>(out var slide)
         .With(new MiniFeedback { MovementTransition = slide, IconBG = disc, GoodIcon = good, BadIcon = bad });
 
