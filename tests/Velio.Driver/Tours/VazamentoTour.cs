@@ -16,6 +16,12 @@ public sealed class VazamentoTour : Tour
         game.HearSpeaker();
         Lose(game, shot);
         Win(game, shot);
+        game.AnswerAlert();
+        game.Router.NavigateTo(Routes.Map);
+        game.UntilScreen(Routes.Map);
+        game.StartLevel<VazamentoMainComponent>("20");
+        game.Wait(6.2f);
+        shot("Vazamento-schoolyard");
     }
 
     private static void Lose(GameDriver game, Shot shot)

@@ -2,15 +2,16 @@ using static Velio.Theme.Kit;
 
 namespace Velio.MiniGames.Vazamento;
 
-/// <summary>A laundry whose pipes wind across the wall, with the spots at which they can burst.</summary>
+/// <summary>A wall of winding pipes, in the laundry or the schoolyard, with the spots at which they can burst.</summary>
 public static class VazamentoLayout
 {
+    private const string TownRegion = "2";
     private const float TargetSize = 230;
 
     /// <summary>The water plays at twice its size, so a half-size holder lets it be drawn at the size it is seen.</summary>
     private const float WaterHolderScale = 0.5f;
 
-    /// <summary>Places on the pipes of the backdrop, with the way the water spurts: 0 is up, 90 to the left.</summary>
+    /// <summary>Places on the pipes of both backdrops, with the way the water spurts: 0 is up, 90 to the left.</summary>
     private static readonly (float X, float Y, float Angle)[] Spots =
     [
         (-720, 180, 0), (-390, 180, 0), (-180, -20, 90), (85, -150, 0), (350, -10, -90),
@@ -19,9 +20,12 @@ public static class VazamentoLayout
 
     public static Node Build()
     {
-        var game = new VazamentoMainComponent();
+        var game = new VazamentoMainComponent
+        {
+            BackdropsByRegion = new Dictionary<string, Sprite> { [TownRegion] = Assets.Sprite("minigames/vazamento/schoolyard") },
+        };
         return MinigameHud.CycleRoot(game,
-            Backdrop("minigames/vazamento/laundry"),
+            Backdrop("minigames/vazamento/laundry", "Scenery"),
             Group("Leaks", Spots.Select(spot => Leak(game, spot.Angle).At(spot.X, spot.Y))),
             MinigameHud.TimerBar());
     }

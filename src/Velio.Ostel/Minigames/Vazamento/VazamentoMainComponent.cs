@@ -14,6 +14,9 @@ public sealed class VazamentoMainComponent() : CycleMinigame<VazamentoInputData,
     private float _curLeakSpawnTime;
     private float _timeSinceLastLeakSpawn;
 
+    /// <summary>The backdrop for a level of each region, by region id; any other keeps the layout's own.</summary>
+    public required IReadOnlyDictionary<string, Sprite> BackdropsByRegion { get; init; }
+
     public IReadOnlyList<VazamentoPotentialLeak> AllPossibleLeaks { get; private set; } = [];
 
     /// <summary>The spots that are leaking, the oldest first.</summary>
@@ -42,6 +45,12 @@ public sealed class VazamentoMainComponent() : CycleMinigame<VazamentoInputData,
     }
 
     protected override VazamentoPlayerPerformanceData CreateRecord(string levelId, string miniGameType) => new(levelId, miniGameType);
+
+    protected override void PrepareScene()
+    {
+        if (BackdropsByRegion.TryGetValue(CurrentLevelData.GetRegion().Id, out var backdrop))
+            Node.Find<Image>("Scenery").Sprite = backdrop;
+    }
 
     protected override void UpdateCycleDependentVars()
     {
