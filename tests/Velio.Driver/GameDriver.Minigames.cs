@@ -9,13 +9,15 @@ namespace Velio.Driver;
 public sealed partial class GameDriver
 {
     /// <summary>The game of the loaded scene.</summary>
-    public MinigameScreen Minigame => Stage.Find<MinigameScreen>(includeInactive: true) ?? throw new DriverException("No minigame is loaded.");
+    public MinigameScreen Minigame =>
+        Stage.Find<MinigameScreen>(includeInactive: true) ?? throw new DriverException("No minigame is loaded.");
 
     public bool IsSpeakerOpen => Stage.Find<NpcSpeakOverlay>() is { IsOpen: true };
 
     /// <summary>The levels of a shipped content pack, for those who need them before a game has started.</summary>
     public static List<LevelData> ShippedLevels(string locale = "pt-BR") =>
-        Json.Read<GameContent.ContentPack>(File.ReadAllText(Path.Combine(Repository.Assets, "game-content", locale, "game-content.json")))
+        Json.Read<GameContent.ContentPack>(
+                File.ReadAllText(Path.Combine(Repository.Assets, "game-content", locale, "game-content.json")))
             .MapContent.LevelCollection.Levels;
 
     /// <summary>Opens a level's minigame without the walk over the map, optionally with another tuning.</summary>

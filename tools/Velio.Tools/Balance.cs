@@ -15,7 +15,8 @@ internal static class Balance
     {
         var (only, seeds) = (options.Text("--only"), options.Number("--seeds") ?? DefaultSeeds);
         var levels = GameDriver.ShippedLevels(options.Locale).FindAll(level =>
-            MinigamePlayer.CycleGames.Contains(level.MiniGameType) && (only is null || only == level.MiniGameType || only == level.Id));
+            MinigamePlayer.CycleGames.Contains(level.MiniGameType)
+            && (only is null || only == level.MiniGameType || only == level.Id));
         if (levels.Count == 0 || seeds < 1)
             throw new UsageException("--only takes a cycle game or one of its levels, and --seeds a number from 1.");
 
@@ -25,9 +26,11 @@ internal static class Balance
             .Select(level => Measure(level, seeds, options.Locale)))
         {
             var wins = plays.FindAll(spare => spare.Count == CycleMinigame.MIN_CYCLES_TO_WIN);
-            var means = Enumerable.Range(0, CycleMinigame.MIN_CYCLES_TO_WIN).Select(cycle => Percent(wins.Average(spare => (float?)spare[cycle])));
-            Console.WriteLine($"{level.Id,5} {level.MiniGameType,-18} {wins.Count,2}/{seeds,-2}  {(idleLoses ? "loses" : "WINS ")}  "
-                + $"{string.Join("  ", means),-40} {Percent(wins.Min(spare => (float?)spare.Min()))}");
+            var means = Enumerable.Range(0, CycleMinigame.MIN_CYCLES_TO_WIN)
+                .Select(cycle => Percent(wins.Average(spare => (float?)spare[cycle])));
+            var least = Percent(wins.Min(spare => (float?)spare.Min()));
+            Console.WriteLine($"{level.Id,5} {level.MiniGameType,-18} {wins.Count,2}/{seeds,-2}  "
+                + $"{(idleLoses ? "loses" : "WINS ")}  {string.Join("  ", means),-40} {least}");
             faults += wins.Count < RequiredWinShare * seeds - 0.01f || !idleLoses ? 1 : 0;
         }
         Console.WriteLine($"balance: {levels.Count} levels, {faults} out of balance");
@@ -55,5 +58,5 @@ internal static class Balance
         return (level, plays, idle.CurrentCycle == 0);
     }
 
-    private static string Percent(float? share) => (share is null ? "-" : $"{Math.Round(100 * share.Value).ToString(CultureInfo.InvariantCulture)}%").PadLeft(4);
+    private static string Percent(float? share) => (share?.ToString("0%", CultureInfo.InvariantCulture) ?? "-").PadLeft(4);
 }

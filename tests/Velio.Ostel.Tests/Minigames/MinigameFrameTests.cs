@@ -73,6 +73,19 @@ public sealed class MinigameFrameTests : IDisposable
     }
 
     [Fact]
+    public void The_result_of_a_timeout_comes_to_rest()
+    {
+        _game.StartLevel<CycleMinigame>("2");
+        _game.UntilResult();
+        _game.Wait(3);
+
+        _game.Stage.NeedsRedraw = false;
+        _game.Wait(1);
+
+        Assert.False(_game.Stage.NeedsRedraw);
+    }
+
+    [Fact]
     public void The_time_bar_gives_back_no_more_than_it_began_with_and_runs_out_once()
     {
         var bar = _game.Add(MinigameHud.TimerBar()).Get<TimerControllerBar>();
@@ -103,7 +116,8 @@ public sealed class MinigameFrameTests : IDisposable
         _game.Wait(5);
 
         var sent = _game.PostedRecords()[0];
-        Assert.Equal((1, true, false), ((int)sent["MiniGameEndReason"]!, (bool)sent["HasEnded"]!, (bool)sent["IsFirstTimePlaying"]!));
+        Assert.Equal((1, true, false),
+            ((int)sent["MiniGameEndReason"]!, (bool)sent["HasEnded"]!, (bool)sent["IsFirstTimePlaying"]!));
         Assert.InRange((float)sent["GameDuration"]!, 0.25f, 0.3f);
         Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d(\.\d*[1-9])?Z$", (string)sent["GameEndTime"]!);
         Assert.Equal(((string)sent["GameStartTime"]!)[..19], (string?)sent["GameStartTimeISO"]);

@@ -54,8 +54,9 @@ public sealed class ResultScreenTests : IDisposable
 
         Assert.Equal((GameDriver.Localized(title), Routes.MiniGameFeedback), (_game.UntilAlert().Title, _game.Screen));
         Assert.Equal(canSave, _game.Platform.Clipboard.Contains($"4 stars in “{_game.Minigame.CurrentLevelData.Name}”"));
+        var album = Path.Combine(_game.Platform.PicturesFolder, "Ostel");
         if (canSave)
-            Assert.Matches(@"meusPontos-\d{17}\.jpg$", Directory.GetFiles(Path.Combine(_game.Platform.PicturesFolder, "Ostel")).Single());
+            Assert.Matches(@"meusPontos-\d{17}\.jpg$", Directory.GetFiles(album).Single());
     }
 
     [Fact]
@@ -70,7 +71,8 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Equal(Routes.Levels, _game.Screen);
     }
 
-    private static MiniGameFeedbackPanelData Outcome(int stars) => new() { MinigameID = "2", ObtainedStars = stars, FeedbackTexts = ["a"] };
+    private static MiniGameFeedbackPanelData Outcome(int stars) =>
+        new() { MinigameID = "2", ObtainedStars = stars, FeedbackTexts = ["a"] };
 
     private void Open(string route, object props, bool wonBefore = false)
     {

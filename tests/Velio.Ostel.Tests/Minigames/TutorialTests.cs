@@ -12,13 +12,12 @@ public sealed class TutorialTests
     public void The_texts_decide_the_pages_and_the_pictures_follow_by_position(string texts, string pictures, string pages)
     {
         using var host = new HeadlessHost();
-        var collection = new TutorialDataCollection
-        {
-            TutorialData = new() { Steps = [.. pictures.Split(',').Select(name => new TutorialStepData("", Assets.TrySprite($"ui/{name}")))] },
-        };
+        var steps = pictures.Split(',').Select(name => new TutorialStepData("", Assets.TrySprite($"ui/{name}")));
+        var collection = new TutorialDataCollection { TutorialData = new() { Steps = [.. steps] } };
 
         collection.UpdateTutorialTexts([.. texts.Split(',').Select(text => new TutorialStepData(text))]);
 
-        Assert.Equal(pages, string.Join(' ', collection.GetTutorial().Steps.Select(step => $"{step.Description}:{step.Image?.Name[3..]}")));
+        var merged = collection.GetTutorial().Steps.Select(step => $"{step.Description}:{Path.GetFileName(step.Image?.Name)}");
+        Assert.Equal(pages, string.Join(' ', merged));
     }
 }

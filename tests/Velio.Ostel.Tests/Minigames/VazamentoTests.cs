@@ -42,7 +42,8 @@ public sealed class VazamentoTests : IDisposable
     [Fact]
     public void With_every_spot_leaking_each_can_be_tapped_and_opens_again_at_once()
     {
-        var play = Start(Tuning with { InitialLeakSpawnTime = 0, MinLeakSpawnTime = 0, InitialLeaksCountPerCycle = 99, MaxLeaksCountPerCycle = 99 });
+        var flood = Tuning with { InitialLeakSpawnTime = 0, MinLeakSpawnTime = 0 };
+        var play = Start(flood with { InitialLeaksCountPerCycle = 99, MaxLeaksCountPerCycle = 99 });
         _game.Wait(2);
 
         foreach (var leak in play.AllPossibleLeaks)
@@ -71,7 +72,8 @@ public sealed class VazamentoTests : IDisposable
         _game.UntilResult();
 
         var record = Assert.Single(_game.PostedRecords());
-        Assert.Equal((6, 1, 2), ((int)record["TotalLeaksFixed"]!, (int)record["LeaksFixedInFinalCycle"]!, (int)record["FinalCycle"]!));
+        Assert.Equal((6, 1, 2),
+            ((int)record["TotalLeaksFixed"]!, (int)record["LeaksFixedInFinalCycle"]!, (int)record["FinalCycle"]!));
     }
 
     [Fact]
@@ -96,7 +98,8 @@ public sealed class VazamentoTests : IDisposable
         Assert.Single(_game.PostedRecords());
     }
 
-    private VazamentoMainComponent Start(VazamentoInputData tuning) => _game.StartLevel<VazamentoMainComponent>("2", Json.Write(tuning));
+    private VazamentoMainComponent Start(VazamentoInputData tuning) =>
+        _game.StartLevel<VazamentoMainComponent>("2", Json.Write(tuning));
 
     private void Fix(VazamentoMainComponent play, int count)
     {

@@ -95,7 +95,7 @@ public abstract class CycleMinigame(string route) : MinigameScreen(route), ICach
     protected float Shrinking(float initial, float decrement, float minimum) =>
         Clamp(initial - decrement * CurrentCycle, minimum, initial);
 
-    /// <summary>Unlike <see cref="Math.Clamp(int, int, int)"/>, takes bounds in the wrong order, as a tuning may give them.</summary>
+    /// <summary>Unlike the standard clamp, takes bounds in the wrong order, as a tuning may give them.</summary>
     protected static T Clamp<T>(T value, T low, T high) where T : INumber<T> => value < low ? low : value > high ? high : value;
 
     /// <summary>Fills the time bar with <see cref="CycleTime"/> and brings it in.</summary>
@@ -143,6 +143,9 @@ public abstract class CycleMinigame(string route) : MinigameScreen(route), ICach
         yield return WhilePaused;
         var isVictory = CurrentCycle >= MIN_CYCLES_TO_WIN;
         CloseRecord(isVictory ? MiniGameEndReason.Victory : MiniGameEndReason.Defeat);
+        // The game stays loaded under its result, where an endless wobble would keep the whole screen redrawing.
+        foreach (var piece in Node.DepthFirst())
+            piece.KillTweens();
         NavigationController.NavigateTo(Routes.MiniGameFeedback, Json.Write(new MiniGameFeedbackPanelData
         {
             MinigameID = CurrentLevelData.Id,

@@ -2,7 +2,7 @@ using Velio.Navigation;
 
 namespace Velio.MiniGames.Vazamento;
 
-/// <summary>The leak-fixing game: leaks open one after another, and each open one drains the time bar until it is tapped.</summary>
+/// <summary>The leak-fixing game: leaks open one after another, and each drains the time bar until it is tapped.</summary>
 public sealed class VazamentoMainComponent() : CycleMinigame<VazamentoInputData, VazamentoPlayerPerformanceData>(Routes.Vazamento)
 {
     private const float FirstLeakDelay = 0.5f;
@@ -44,7 +44,8 @@ public sealed class VazamentoMainComponent() : CycleMinigame<VazamentoInputData,
         return true;
     }
 
-    protected override VazamentoPlayerPerformanceData CreateRecord(string levelId, string miniGameType) => new(levelId, miniGameType);
+    protected override VazamentoPlayerPerformanceData CreateRecord(string levelId, string miniGameType) =>
+        new(levelId, miniGameType);
 
     protected override void PrepareScene()
     {
@@ -54,9 +55,10 @@ public sealed class VazamentoMainComponent() : CycleMinigame<VazamentoInputData,
 
     protected override void UpdateCycleDependentVars()
     {
-        var tuning = GameData;
-        _curLeaksPerCycle = Growing(tuning.InitialLeaksCountPerCycle, tuning.LeakCountIncrementPerCycle, tuning.MaxLeaksCountPerCycle);
-        _curLeakSpawnTime = Shrinking(tuning.InitialLeakSpawnTime, tuning.LeakSpawnTimeDecrementPerCycle, tuning.MinLeakSpawnTime);
+        _curLeaksPerCycle = Growing(
+            GameData.InitialLeaksCountPerCycle, GameData.LeakCountIncrementPerCycle, GameData.MaxLeaksCountPerCycle);
+        _curLeakSpawnTime = Shrinking(
+            GameData.InitialLeakSpawnTime, GameData.LeakSpawnTimeDecrementPerCycle, GameData.MinLeakSpawnTime);
     }
 
     protected override void ResetForCycle()

@@ -21,7 +21,8 @@ public static class MinigameHud
             Shape("TimerFill", Palette.Leaf, Box.Round).Fill(new Insets(67, 21, 23, 29)).With(new TimerUrgency()),
             Shape("Gloss", Color.White.WithAlpha(0.25f), Box.Round).Fill(new Insets(84, 25, 40, 50))),
         Disc("Dial", Palette.Water, 112).At(-390, 3).Holding(Icon("clock", 72, Color.White))
-    ).Sized(800, 84).At(24, -ScreenMargin - 58).AnchoredAtTop().SlidesFrom(Edge.Top, distance: 200).With(new TimerControllerBar());
+    ).Sized(800, 84).At(24, -ScreenMargin - 58).AnchoredAtTop().SlidesFrom(Edge.Top, distance: 200)
+        .With(new TimerControllerBar());
 
     /// <summary>The row of markers: stars, unless other pictures are named.</summary>
     public static Node Markers(string? open = "ui/star_empty", string correct = "ui/star") => Group("MinigameResultsMarkerBar",

@@ -4,7 +4,7 @@ using Velio.RegionMap.Data;
 
 namespace Velio.MiniGames;
 
-/// <summary>The result screen. After a win it sends the player to the knowledge cards, and records the stars on their return.</summary>
+/// <summary>The result screen. After a win the knowledge cards come first, and the stars are recorded after them.</summary>
 public sealed class MiniGameFeedbackPanel() : TransitionScreen(Routes.MiniGameFeedback), ICacheComponent
 {
     private Button _backToMapBtn = null!;

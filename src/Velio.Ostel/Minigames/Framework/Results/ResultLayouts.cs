@@ -16,10 +16,11 @@ public static class ResultLayouts
             Group("LossDecor",
                 Art("Capi", "cast/capybara_think", 416, 512).At(-710, -130),
                 Card("Bubble", 380, 170).At(-730, 220).Holding(
-                    Label("Words", "minigame_feedback_panel_encourage", TypeSize.Small, bold: true).Fill(new Insets(20, 8, 20, 16)))),
+                    Label("Words", "minigame_feedback_panel_encourage", TypeSize.Small, bold: true)
+                        .Fill(new Insets(20, 8, 20, 16)))),
             Group("Buttons").FitContent().At(0, -440).Row(gap: 28,
-                PillButton("Try Again Button", "minigame_feedback_panel_try_again", Tone.Sun, width: 460, icon: "replay").Clicks(),
-                PillButton("Share Button", "minigame_feedback_panel_share", Tone.Water, width: 460, icon: "share").Clicks(),
+                PillButton("Try Again Button", "minigame_feedback_panel_try_again", Tone.Sun, 460, "replay").Clicks(),
+                PillButton("Share Button", "minigame_feedback_panel_share", Tone.Water, 460, "share").Clicks(),
                 ChunkyButton("Back to Map Button", Tone.Leaf, 400, ButtonHeight,
                     Label("Label", "common_continue", TypeSize.Button, bold: true).OneLine().Fill(new Insets(36, 0, 96, 0)),
                     Icon("next", 56, name: "continueIcon").Pin(Anchor.Right, -36)).Clicks())),
@@ -50,7 +51,8 @@ public static class ResultLayouts
     ).With(new MiniGameFeedbackInfoCardsPanel
     {
         CardsBacksByRegion = [.. Enumerable.Range(1, Regions).Select(region => Assets.Sprite($"cards/back_{region}"))],
-        CardTemplate = () => Group("CardBtn", Art("CardImg", null, 0, 0).Fill(new Insets(20, 0))).Sized(420, 532).Pressable().Clicks(),
+        CardTemplate = () => Group("CardBtn", Art("CardImg", null, 0, 0).Fill(new Insets(20, 0)))
+            .Sized(420, 532).Pressable().Clicks(),
     });
 
     public static Node CompleteText() => Layer(Routes.MiniGameComplete,

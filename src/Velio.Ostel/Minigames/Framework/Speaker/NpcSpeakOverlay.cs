@@ -125,7 +125,8 @@ public sealed class NpcSpeakOverlay : Component, ICacheComponent
         _textBoxMovementTransition.ForceOffScreen();
         _textBoxMovementTransition.TransitionIn();
         _textBoxText.Value = _pageTexts[CurPageIndex];
-        VoiceoverControl.Instance.PlayVoiceover(_pageTexts.Count == 1 ? _voiceoverPrefix : $"{_voiceoverPrefix}_{CurPageIndex + 1}");
+        var clip = _pageTexts.Count == 1 ? _voiceoverPrefix : $"{_voiceoverPrefix}_{CurPageIndex + 1}";
+        VoiceoverControl.Instance.PlayVoiceover(clip);
         _prevPageButton.Interactable = CurPageIndex > 0;
         _nextPageDoneImg.SetActive(IsOnLastPage);
         _nextPageNextImg.SetActive(!IsOnLastPage);
