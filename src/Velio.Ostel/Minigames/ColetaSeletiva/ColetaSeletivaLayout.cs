@@ -1,0 +1,75 @@
+using Velio.Theme;
+using static Velio.Theme.Kit;
+
+namespace Velio.MiniGames.ColetaSeletiva;
+
+/// <summary>The two places to clean up: litter across the middle, and the five bins in a row below it.</summary>
+public static class ColetaSeletivaLayout
+{
+    private const string Pictures = "coleta_seletiva/";
+    private const float PieceSize = 170;
+    private const float BinPitch = 320;
+
+    private static readonly Vector2[] ParkPlaces =
+    [
+        new(-690, 70), new(-420, 105), new(-150, 75), new(120, 100), new(390, 65), new(660, 90),
+        new(-620, -110), new(-350, -80), new(-70, -110), new(200, -85), new(470, -115), new(740, -90),
+    ];
+
+    private static readonly Vector2[] RiverPlaces =
+    [
+        new(-490, 95), new(-240, 75), new(10, 105), new(260, 80), new(510, 100), new(760, 75),
+        new(-440, -90), new(-190, -110), new(60, -80), new(310, -110), new(560, -85), new(810, -105),
+    ];
+
+    public static Node Build()
+    {
+        var scenarioParent = Layer("ScenarioParent");
+        return MinigameHud.CycleRoot(new ColetaSeletivaMainComponent
+        {
+            AvailableScenarios = [new("Park", Park), new("River", River)],
+            ScenarioParent = scenarioParent,
+        }, scenarioParent);
+    }
+
+    private static Node Park() => Scenario("Park", ParkPlaces, Backdrop(Pictures + "park"))
+        .With(new ColetaSeletivaScenario { TrashTemplates = Litter() });
+
+    private static Node River() => Scenario("River", RiverPlaces,
+        Backdrop(Pictures + "stream"),
+        Group("Rock", Turtle.Build().As<AnimationPlayer>(out var turtle)).At(-782, -128)
+    ).With(new ColetaSeletivaScenarioRiver { TrashTemplates = Litter(), TurtleAnimationPlayer = turtle });
+
+    private static Node Scenario(string name, Vector2[] places, params IEnumerable<Node> scenery) => Layer(name,
+    [
+        .. scenery,
+        Bin(TrashType.Paper, "bin_paper", "coleta_seletiva_bin_paper"),
+        Bin(TrashType.Plastic, "bin_plastic", "coleta_seletiva_bin_plastic"),
+        Bin(TrashType.Glass, "bin_glass", "coleta_seletiva_bin_glass"),
+        Bin(TrashType.Metal, "bin_metal", "coleta_seletiva_bin_metal"),
+        Bin(TrashType.Organic, "bin_organic", "coleta_seletiva_bin_organic"),
+        Group("TrashSpawnPositions", places.Select(place => Group("Place").At(place.X, place.Y))),
+        MinigameHud.TimerBar(),
+        Layer("TrashesParent"),
+    ]);
+
+    /// <summary>The drop area is roomier than the picture: it meets its neighbours' and takes a piece held over the lid.</summary>
+    private static Node Bin(TrashType type, string picture, string labelKey) => Art($"{type}Bin", Pictures + picture, 260, 316).Holding(
+        Label("Label", labelKey, TypeSize.Small, bold: true).OneLine().Sized(188, 52).At(0, -89),
+        Group("DropAreaMin").At(-BinPitch / 2, -220),
+        Group("DropAreaMax").At(BinPitch / 2, 205)
+    ).PivotAt(Anchor.Bottom).At((type - TrashType.Glass) * BinPitch, -532).With(new ColetaSeletivaTrashDropLocation { MyTrashType = type });
+
+    private static Template[] Litter() =>
+    [
+        .. Pieces(TrashType.Paper, "newspaper", "box", "notebook_sheet"),
+        .. Pieces(TrashType.Plastic, "pet_bottle", "plastic_bag", "detergent"),
+        .. Pieces(TrashType.Glass, "glass_bottle", "glass_jar", "goblet"),
+        .. Pieces(TrashType.Metal, "soda_can", "tin_can", "cutlery"),
+        .. Pieces(TrashType.Organic, "banana_peel", "apple_core", "watermelon_rind"),
+    ];
+
+    private static IEnumerable<Template> Pieces(TrashType type, params string[] pictures) => pictures.Select<string, Template>(
+        picture => () => Art("Trash", Pictures + picture, PieceSize, PieceSize)
+            .With(new HitArea(), new ColetaSeletivaTrashObject { MyTrashType = type }));
+}

@@ -1,0 +1,43 @@
+namespace Velio.MiniGames.ColetaSeletiva;
+
+/// <summary>A scenario and the name by which a tuning asks for it.</summary>
+public readonly record struct ColetaSeletivaScenarioData(string ScenarioTypeName, Template ScenarioObject);
+
+/// <summary>A place to clean up, with its bins, its litter and its time bar.</summary>
+public class ColetaSeletivaScenario : Component, ICacheComponent
+{
+    public required Template[] TrashTemplates { get; init; }
+
+    /// <summary>It covers the screen, so that a piece's anchored position is also its position on the screen.</summary>
+    public Node TrashesParent { get; private set; } = null!;
+
+    public Node[] TrashSpawnPositions { get; private set; } = [];
+
+    /// <summary>The bins, in the order in which a drop tries them.</summary>
+    public ColetaSeletivaTrashDropLocation[] DropLocations { get; private set; } = [];
+
+    public TimerControllerBar TimerController { get; private set; } = null!;
+
+    public void CacheComponents()
+    {
+        TrashesParent = Node.Find("TrashesParent");
+        TrashSpawnPositions = [.. Node.Find("TrashSpawnPositions").Children];
+        DropLocations = [.. Node.GetAll<ColetaSeletivaTrashDropLocation>()];
+        TimerController = Node.Find<TimerControllerBar>("TimerBarContainer");
+    }
+
+    public void Setup(ColetaSeletivaMainComponent main)
+    {
+        foreach (var bin in DropLocations)
+            bin.MainScript = main;
+    }
+
+    /// <summary>Answers a piece that went into the right bin, or one that was dropped outside every bin.</summary>
+    public virtual void DoFeedback(bool positive)
+    {
+    }
+
+    public virtual void DoCycleBeatenFeedback()
+    {
+    }
+}

@@ -1,0 +1,68 @@
+using Velio.Helper;
+
+namespace Velio.MiniGames.ColetaSeletiva;
+
+/// <summary>A piece of litter. It follows the pointer, then vanishes into its bin or flies back to where it lay.</summary>
+public sealed class ColetaSeletivaTrashObject : Component, IDragHandler
+{
+    private const float SettleSeconds = 0.35f;
+
+    private ColetaSeletivaMainComponent _mainScript = null!;
+    private Vector2 _initialPosition;
+    private bool _isHeld;
+
+    public required TrashType MyTrashType { get; init; }
+
+    /// <summary>False while the piece flies back or vanishes.</summary>
+    public bool CanBeDragged { get; private set; } = true;
+
+    /// <summary>Call it once the piece lies in its place.</summary>
+    public void Setup(ColetaSeletivaMainComponent main)
+    {
+        _mainScript = main;
+        _initialPosition = Node.WorldPosition;
+    }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        _isHeld = _mainScript.IsRunning && CanBeDragged;
+        if (!_isHeld)
+            return;
+        SoundEffectHelper.Click();
+        Node.BringToFront();
+        PlaceAt(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (_isHeld)
+            PlaceAt(pointer);
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (!_isHeld)
+            return;
+        _isHeld = false;
+        PlaceAt(pointer);
+        BeDropped();
+    }
+
+    public void BeDropped()
+    {
+        CanBeDragged = false;
+        var isSorted = _mainScript.TrashWasDropped(this);
+        Node.KillTweens(complete: true);
+        if (isSorted)
+        {
+            AudioService.Play("leak_end");
+            Node.TweenScale(0, SettleSeconds).OnComplete(Node.Destroy);
+        }
+        else
+        {
+            Node.TweenWorldPosition(_initialPosition, SettleSeconds).OnComplete(() => CanBeDragged = true);
+        }
+    }
+
+    private void PlaceAt(PointerEvent pointer) => Node.AnchoredPosition = _mainScript.Node.ToLocal(pointer.Position);
+}
