@@ -6,6 +6,8 @@ using Velio.MiniGames.RegarLavar;
 using Velio.MiniGames.SeteErros;
 using Velio.MiniGames.Tutorial;
 using Velio.MiniGames.Vazamento;
+using Velio.MiniGames.BubblePop;
+using Velio.MiniGames.ColetaSeletiva;
 using Velio.Navigation;
 using Velio.Navigation.Auth;
 using Velio.Navigation.Avatar;
@@ -30,6 +32,8 @@ public static class SceneTable
         Routes.Geladeira => MinigameScene.Of(GeladeiraLayout.Build()),
         Routes.SeteErros => MinigameScene.Of(SeteErrosLayout.Build()),
         Routes.RegarLavar => MinigameScene.Of(RegarLavarLayout.Build()),
+        Routes.BubblePop => MinigameScene.Of(BubblePopLayout.Build()),
+        Routes.ColetaSeletiva => MinigameScene.Of(ColetaSeletivaLayout.Build()),
         _ => null,
     };
 

@@ -57,7 +57,7 @@ public static class ColetaSeletivaLayout
     private static Node Bin(TrashType type, string picture, string labelKey) => Art($"{type}Bin", Pictures + picture, 260, 316).Holding(
         Label("Label", labelKey, TypeSize.Small, bold: true).OneLine().Sized(188, 52).At(0, -89),
         Group("DropAreaMin").At(-BinPitch / 2, -220),
-        Group("DropAreaMax").At(BinPitch / 2, 205)
+        Group("DropAreaMax").At(BinPitch / 2, 180)
     ).PivotAt(Anchor.Bottom).At((type - TrashType.Glass) * BinPitch, -532).With(new ColetaSeletivaTrashDropLocation { MyTrashType = type });
 
     private static Template[] Litter() =>
