@@ -1,13 +1,13 @@
 using Velio.Admin;
 using Velio.Authentication;
+using Velio.MiniGames.BubblePop;
+using Velio.MiniGames.ColetaSeletiva;
 using Velio.MiniGames.ConsumoConsciente;
 using Velio.MiniGames.Geladeira;
 using Velio.MiniGames.RegarLavar;
 using Velio.MiniGames.SeteErros;
 using Velio.MiniGames.Tutorial;
 using Velio.MiniGames.Vazamento;
-using Velio.MiniGames.BubblePop;
-using Velio.MiniGames.ColetaSeletiva;
 using Velio.Navigation;
 using Velio.Navigation.Auth;
 using Velio.Navigation.Avatar;
