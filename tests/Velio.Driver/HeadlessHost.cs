@@ -57,6 +57,8 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Plays one frame. Real requests and other background work take no game time.</summary>
     public void Step()
     {
+        // After a test class's constructor, the test runner puts in a context that would wait for ever for an unanswered request.
+        SynchronizationContext.SetSynchronizationContext(Host.MainThread);
         var waited = Stopwatch.GetTimestamp();
         for (var spinner = default(SpinWait); Host.MainThread.HasBackgroundWork; spinner.SpinOnce())
         {
