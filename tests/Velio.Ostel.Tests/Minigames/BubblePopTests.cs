@@ -28,7 +28,7 @@ public sealed class BubblePopTests : IDisposable
     {
         Start(Tuning);
         var stack = _washing.DishesToClean.ToList();
-        var bottom = stack[1].Node.WorldPosition.Y - BubblePopScenario.STORED_DISH_SIZE;
+        var bottom = _game.Find("Rack").WorldPosition.Y + BubblePopScenario.STORED_DISH_SIZE / 2;
         foreach (var dish in stack)
         {
             var timeLeft = _washing.TimerController.CurrentTimer;
