@@ -9,7 +9,8 @@ public sealed class ColetaSeletivaPlayer : CyclePlayer<ColetaSeletivaMainCompone
     {
         if (Minigame.RemainingTrash.FirstOrDefault(piece => piece.CanBeDragged) is not { } piece)
             return;
-        var bins = Minigame.Scenario.DropLocations.ToLookup(bin => bin.MyTrashType == piece.MyTrashType, bin => bin.Node.WorldRect.Center);
+        var bins = Minigame.Scenario.DropLocations
+            .ToLookup(bin => bin.MyTrashType == piece.MyTrashType, bin => bin.Node.WorldRect.Center);
         Drag(piece.Node, bins[true].Single(), mistake: bins[false].ElementAt(Dice.Next(bins[false].Count())));
     }
 }

@@ -104,7 +104,7 @@ public sealed class BubblePopTests : IDisposable
 
     [Theory]
     [InlineData("{}")]
-    [InlineData("""{"InitialDishesPerCycle":-3,"BubblesPerObject_Small":-1,"InitialTimeAvailablePerCycle":2,"ScenarioType":"x"}""")]
+    [InlineData("""{"InitialDishesPerCycle":-3,"BubblesPerObject_Small":-1,"InitialTimeAvailablePerCycle":2}""")]
     public void Tuning_with_nothing_to_wash_brings_one_bare_dish_and_runs_out_of_time(string tuning)
     {
         _game.SignInAsNewPlayer();

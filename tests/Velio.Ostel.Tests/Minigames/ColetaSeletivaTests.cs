@@ -21,10 +21,11 @@ public sealed class ColetaSeletivaTests : IDisposable
 
     public ColetaSeletivaTests() => _game.SignInAsNewPlayer();
 
+    private ColetaSeletivaPlayerPerformanceData Record => _sorting.PerfData;
     private string? TurtleState => _game.Find("Turtle").Get<AnimationPlayer>().CurrentState;
 
     private (int Right, int Wrong, int Misplaced) Drops =>
-        (_sorting.PerfData.TotalTrashRemoved, _sorting.PerfData.TotalTrashIncorrectlyRemoved, _sorting.PerfData.TotalTrashMisplaced);
+        (Record.TotalTrashRemoved, Record.TotalTrashIncorrectlyRemoved, Record.TotalTrashMisplaced);
 
     public void Dispose() => _game.Dispose();
 
@@ -48,12 +49,12 @@ public sealed class ColetaSeletivaTests : IDisposable
         Assert.Equal($"click_blip {sounds}", string.Join(' ', heard));
         Assert.Equal(turtle, TurtleState);
         _game.Wait(0.4f);
-        Assert.True(right == 1 ? piece.IsDestroyed : piece.CanBeDragged && Vector2.Distance(home, piece.Node.WorldPosition) < 0.01f);
+        Assert.Equal(right == 1, piece.IsDestroyed);
+        Assert.Equal(right == 0, piece.CanBeDragged && Vector2.Distance(home, piece.Node.WorldPosition) < 0.01f);
 
         _sorting.QuitMiniGame();
         _game.UntilLeft(_sorting);
-        var record = Json.Read<Dictionary<string, object>>(_game.Network.BodiesSentTo("/log/game/coleta_seletiva").Single());
-        Assert.Equal($"{right}", $"{record["TrashRemovedInFinalCycle"]}");
+        Assert.Contains($"\"TrashRemovedInFinalCycle\":{right}", _game.Network.BodiesSentTo("/log/game/coleta_seletiva").Single());
     }
 
     [Fact]
@@ -129,8 +130,8 @@ public sealed class ColetaSeletivaTests : IDisposable
         Assert.Equal(laid, pieces.Count);
         Assert.All(pieces, piece => Assert.Single(pieces, other => other.WorldRect.Overlaps(piece.WorldRect)));
         Assert.True(_game.IsShowing(scenario == "River" ? "River" : "Park"));
-        _game.Until(() => _sorting.PerfData.HasEnded);
-        Assert.Equal(0, _sorting.PerfData.ObtainedStarsCount);
+        _game.Until(() => Record.HasEnded);
+        Assert.Equal(0, Record.ObtainedStarsCount);
     }
 
     private ColetaSeletivaMainComponent Start(ColetaSeletivaInputData tuning)

@@ -2,7 +2,7 @@ using Velio.Navigation;
 
 namespace Velio.MiniGames.BubblePop;
 
-/// <summary>The dish-washing game: pop the bubbles of each dish of a stack. Time runs only while there are bubbles to pop.</summary>
+/// <summary>The dish-washing game: pop the bubbles of each dish of a stack. Time runs only while there are some.</summary>
 public sealed class BubblePopMainComponent() : CycleMinigame<BubblePopInputData, BubblePopPlayerPerformanceData>(Routes.BubblePop)
 {
     private BubblePopScenario _scenario = null!;
@@ -42,7 +42,8 @@ public sealed class BubblePopMainComponent() : CycleMinigame<BubblePopInputData,
         return true;
     }
 
-    protected override BubblePopPlayerPerformanceData CreateRecord(string levelId, string miniGameType) => new(levelId, miniGameType);
+    protected override BubblePopPlayerPerformanceData CreateRecord(string levelId, string miniGameType) =>
+        new(levelId, miniGameType);
 
     protected override void PrepareScene()
     {

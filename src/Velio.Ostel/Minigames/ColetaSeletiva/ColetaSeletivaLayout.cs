@@ -12,8 +12,8 @@ public static class ColetaSeletivaLayout
 
     private static readonly Vector2[] ParkPlaces =
     [
-        new(-690, 70), new(-420, 105), new(-150, 75), new(120, 100), new(390, 65), new(660, 90),
-        new(-620, -110), new(-350, -80), new(-70, -110), new(200, -85), new(470, -115), new(740, -90),
+        new(-610, 50), new(-350, 85), new(-90, 55), new(170, 80), new(430, 45), new(690, 60),
+        new(-790, -100), new(-480, -125), new(-220, -120), new(40, -120), new(300, -130), new(570, -130),
     ];
 
     private static readonly Vector2[] RiverPlaces =
@@ -53,12 +53,14 @@ public static class ColetaSeletivaLayout
         Layer("TrashesParent"),
     ]);
 
-    /// <summary>The drop area is roomier than the picture: it meets its neighbours' and takes a piece held over the lid.</summary>
-    private static Node Bin(TrashType type, string picture, string labelKey) => Art($"{type}Bin", Pictures + picture, 260, 316).Holding(
-        Label("Label", labelKey, TypeSize.Small, bold: true).OneLine().Sized(188, 52).At(0, -89),
-        Group("DropAreaMin").At(-BinPitch / 2, -220),
-        Group("DropAreaMax").At(BinPitch / 2, 180)
-    ).PivotAt(Anchor.Bottom).At((type - TrashType.Glass) * BinPitch, -532).With(new ColetaSeletivaTrashDropLocation { MyTrashType = type });
+    /// <summary>The drop area is roomier than the picture: it meets its neighbours' and reaches above the lid.</summary>
+    private static Node Bin(TrashType type, string picture, string labelKey) =>
+        Art($"{type}Bin", Pictures + picture, 260, 316).Holding(
+            Label("Label", labelKey, TypeSize.Small, bold: true).OneLine().Sized(188, 52).At(0, -89),
+            Group("DropAreaMin").At(-BinPitch / 2, -220),
+            Group("DropAreaMax").At(BinPitch / 2, 180))
+        .PivotAt(Anchor.Bottom).At((type - TrashType.Glass) * BinPitch, -532)
+        .With(new ColetaSeletivaTrashDropLocation { MyTrashType = type });
 
     private static Template[] Litter() =>
     [

@@ -36,10 +36,10 @@ public static class Turtle
 
     private static Sprite? Picture(string name) => Assets.Sprite($"coleta_seletiva/turtle_{name}");
 
-    private static float Wave(float progress, int count) => MathF.Sin(progress * count * MathF.Tau);
+    private static float Wave(float progress, float count) => MathF.Sin(progress * count * MathF.Tau);
 
     private static Pose Leap(Sprite? picture, Vector2 from, Vector2 to, float progress) =>
-        new(picture, Vector2.Lerp(from, to, progress) + new Vector2(0, 90 * MathF.Sin(progress * MathF.PI)), 10 * Wave(progress, 1));
+        new(picture, Vector2.Lerp(from, to, progress) + new Vector2(0, 90 * Wave(progress, 0.5f)), 10 * Wave(progress, 1));
 
     private static Pose Swim(Sprite?[] strokes, float progress)
     {
