@@ -18,8 +18,8 @@ public sealed class SeteErrosSituation(string id) : Component, ICacheComponent
     public void CacheComponents()
     {
         Button = Node.Get<Button>();
-        UnsolvedContent = Node.Find(nameof(UnsolvedContent));
-        SolvedContent = Node.Find(nameof(SolvedContent));
+        UnsolvedContent = Content(nameof(UnsolvedContent));
+        SolvedContent = Content(nameof(SolvedContent));
     }
 
     public void Setup(SituationData optionData, SeteErrosScreen gameScript)
@@ -42,6 +42,9 @@ public sealed class SeteErrosSituation(string id) : Component, ICacheComponent
     public Node GetSceneObject() => Node;
 
     protected override void OnCreate() => Button.SetListener(OnClicked);
+
+    private Node Content(string name) =>
+        Node.DirectChild(name) ?? throw new InvalidOperationException($"{Node.Path} has no child \"{name}\".");
 
     private void OnClicked()
     {
