@@ -11,22 +11,24 @@ public static class GeladeiraLayout
 
     private static readonly string[] DoorFoods = ["milk", "juice", "eggs", "jam", "yogurt", "coconut"];
     private static readonly string[] Dishes = ["cheese", "cake", "pudding", "fish", "chicken", "sandwich", "pizza"];
-    private static readonly string[] Fruit = ["apple", "orange", "watermelon", "grapes", "strawberry", "pineapple", "banana"];
-    private static readonly string[] Vegetables = ["avocado", "carrot", "broccoli", "corn", "eggplant", "pumpkin"];
+    private static readonly string[] Produce =
+    [
+        "apple", "orange", "watermelon", "grapes", "strawberry", "pineapple", "banana",
+        "avocado", "carrot", "broccoli", "corn", "eggplant", "pumpkin",
+    ];
 
     // Places are measured from the middle of the open fridge's picture.
     private static readonly float[] Doors = [-458, 458];
     private static readonly float[] Racks = [246, 6, -234];
     private static readonly float[] AlongShelf = [-186, 0, 186];
     private static readonly (float Y, string[] Foods)[] Shelves =
-        [(291, Dishes), (104, Dishes), (-83, Fruit), (-270, Vegetables)];
+        [(291, Dishes), (104, Dishes), (-83, Produce), (-270, Produce)];
 
     public static Node Build()
     {
         var fridge = Group("Fridge",
             Art("FridgeClosed", $"{Pictures}/fridge_closed", 680, 880).KeptReady().As(out var closed),
-            Art("FridgeOpen", $"{Pictures}/fridge_open", 1240, 880).KeptReady().Hidden().As(out var open),
-            Group("Items").As(out var items),
+            Art("FridgeOpen", $"{Pictures}/fridge_open", 1240, 880).KeptReady().As(out var open),
             Lettering("CountdownText", size: 170).Sized(260).At(0, 186).As<Text>(out var countdown)
         ).At(130, -80);
         var list = Clipboard(out var column).At(-748, -78);
@@ -38,8 +40,9 @@ public static class GeladeiraLayout
             ItemTargetsContainer = column,
             ItemToSearchForTemplate = () => Art("Request", null, 114, 114),
         };
-        items.Holding(from shelf in Shelves from x in AlongShelf select Place(game, shelf.Foods).At(x, shelf.Y));
-        items.Holding(from y in Racks from x in Doors select Place(game, DoorFoods).At(x, y));
+        // The open fridge starts active, so that its items are created with the scene; the game shuts it before it is seen.
+        open.Holding(from shelf in Shelves from x in AlongShelf select Place(game, shelf.Foods).At(x, shelf.Y));
+        open.Holding(from y in Racks from x in Doors select Place(game, DoorFoods).At(x, y));
         return MinigameHud.CycleRoot(game, Backdrop($"{Pictures}/kitchen"), fridge, list, MinigameHud.TimerBar());
     }
 
