@@ -103,6 +103,25 @@ public sealed class GeladeiraTests : IDisposable
         Assert.Equal((1, 0), (_fridge.CurrentCycle, _fridge.PerfData.TotalWrongItems));
     }
 
+    [Fact]
+    public void The_open_fridge_is_ready_to_be_drawn_the_moment_the_doors_open()
+    {
+        using var renderer = new Renderer(inBackground: true);
+        _game.Host.Provide(renderer);
+        Start(targets: 4);
+        while (!_fridge.IsRunning)
+        {
+            Renderer.Capture().Dispose();
+            // Drawing on other threads takes no game time here, so that the machine's speed does not matter.
+            for (; renderer.IsWaitingForPictures; Thread.Yield())
+                _game.Host.Tick(0);
+            _game.Wait(0.1f);
+        }
+
+        Renderer.Capture().Dispose();
+        Assert.False(renderer.IsWaitingForPictures);
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"InitialTargetsPerCycle":-3,"MaxTargetsPerCycle":-9,"InitialTimeGivenPerCycle":2}""")]
