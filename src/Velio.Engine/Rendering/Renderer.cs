@@ -28,19 +28,19 @@ public sealed class Renderer : IDisposable
     /// <summary>True while the last picture lacks drawings that are still being rasterised.</summary>
     public bool IsWaitingForPictures => _painter.Rasters.PendingCount > 0;
 
-    /// <summary>What the screen shows now, at its size in pixels.</summary>
-    public static Bitmap Capture()
+    /// <summary>What the screen shows now, at its size in pixels: everything, or only one object with what it holds.</summary>
+    public static Bitmap Capture(Node? only = null)
     {
         using var own = GameHost.Find<Renderer>() is null ? new Renderer(inBackground: false) : null;
         var stage = Stage.Current;
         var neededRedraw = stage.NeedsRedraw;
         using var surface = SKSurface.Create(new SKImageInfo((int)stage.PixelSize.X, (int)stage.PixelSize.Y));
-        (own ?? GameHost.Require<Renderer>()).Draw(surface.Canvas);
+        (own ?? GameHost.Require<Renderer>()).Draw(surface.Canvas, only);
         stage.NeedsRedraw = neededRedraw;
         return new Bitmap(surface.Snapshot());
     }
 
-    public void Draw(SKCanvas canvas)
+    public void Draw(SKCanvas canvas, Node? only = null)
     {
         _stage.UpdateLayout();
         _stage.NeedsRedraw = false;
@@ -48,7 +48,11 @@ public sealed class Renderer : IDisposable
         canvas.Clear(ClearColor);
         var toPixels = Matrix3x2.CreateScale(_stage.PixelsPerUnit, -_stage.PixelsPerUnit);
         toPixels.Translation = _stage.PixelSize / 2;
-        Draw(_stage.Root, default, toPixels, new Inherited(1, false, new Rect(Vector2.Zero, _stage.PixelSize)));
+        var state = new Inherited(1, false, new Rect(Vector2.Zero, _stage.PixelSize));
+        if (only?.Parent is { } parent)
+            Draw(only, parent.Rect, parent.WorldMatrix * toPixels, state);
+        else
+            Draw(_stage.Root, default, toPixels, state);
         canvas.ResetMatrix();
         // Not while others are pending, or a window that is being dragged larger would ask for every size on the way.
         for (var i = 0; i < _keptReady.Count && !IsWaitingForPictures; i++)

@@ -60,7 +60,7 @@ public sealed partial class Node
     internal Vector2? LayoutSlot { get; set; }
 
     private Rect ParentRect => Parent?.Rect ?? default;
-    private Matrix3x2 WorldMatrix => Parent is null ? MatrixIn(default) : MatrixIn(Parent.Rect) * Parent.WorldMatrix;
+    internal Matrix3x2 WorldMatrix => Parent is null ? MatrixIn(default) : MatrixIn(Parent.Rect) * Parent.WorldMatrix;
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 

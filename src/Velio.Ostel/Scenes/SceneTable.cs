@@ -59,6 +59,10 @@ public static class SceneTable
         yield return LevelsLayout.Build();
         yield return IntroductionLayout.Build();
         yield return ResourceGameIntroLayout.Build();
+        yield return ContextLayout.Build();
+        yield return VideoPlayerLayout.Build();
+        yield return TakePicLayout.Build();
+        yield return SurveyLayout.Build();
         yield return StoryLayout.Storytelling();
         yield return StoryLayout.RegionIntro();
         yield return SettingsLayout.ForMap();

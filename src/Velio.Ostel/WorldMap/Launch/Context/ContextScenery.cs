@@ -1,0 +1,46 @@
+using Velio.RegionMap.Data;
+using Velio.Theme;
+
+namespace Velio.RegionMap;
+
+/// <summary>The pictures around a context text: the place, who is speaking, and an emblem of what it is about.</summary>
+public sealed class ContextScenery : Component, ICacheComponent
+{
+    private const string Librarian = "cast/capybara_wave";
+    private const string OpenBook = "minigame_type_icons/icon_minigame_context";
+    private const float EmblemEntryScale = 0.7f;
+
+    private Node _garden = null!;
+    private Node _library = null!;
+    private Image _speaker = null!;
+    private Image _emblem = null!;
+    private string? _levelId;
+    private string? _actionType;
+
+    public void CacheComponents()
+    {
+        (_garden, _library) = (Node.Find("Garden"), Node.Find("LibraryRoom"));
+        (_speaker, _emblem) = (Node.Find<Image>("Speaker"), Node.Find<Image>("Emblem"));
+    }
+
+    /// <summary>What is no level is read in the library.</summary>
+    public void Show(string? levelId, string? actionType)
+    {
+        (_levelId, _actionType) = (levelId, actionType);
+        _library.SetActive(string.IsNullOrEmpty(levelId));
+        _garden.SetActive(!_library.IsActive);
+        var speakerId = _library.IsActive ? null : MapContent.Current.LevelCollection.GetLevelById(levelId!).SpeakerSpriteId;
+        _speaker.Sprite = Assets.TrySprite($"cast/{speakerId}") ?? Assets.Sprite(Librarian);
+    }
+
+    /// <summary>A slide may have a picture of its own, "context/level_31_2"; otherwise the level's kind stands for it.</summary>
+    public void ShowSlide(int index)
+    {
+        _emblem.Sprite = Assets.TrySprite($"context/level_{_levelId}_{index + 1}")
+            ?? Assets.TrySprite($"minigame_type_icons/icon_minigame_{_actionType?.ToLowerInvariant()}")
+            ?? Assets.Sprite(OpenBook);
+        _emblem.Node.KillTweens();
+        _emblem.Node.Scale = new Vector2(EmblemEntryScale);
+        _emblem.Node.TweenScale(1, Pace.Slide).Eased(Ease.OutBack);
+    }
+}

@@ -1,0 +1,128 @@
+using Velio.Helper;
+using Velio.Navigation;
+
+namespace Velio.RegionMap;
+
+/// <summary>A level without a minigame, or a card of the library: slides to read, or a text with one thing to do.</summary>
+public sealed partial class ContextScreen() : InteractableScreen(Routes.Context), ICacheComponent
+{
+    private const string SlideBreak = "\n\n";
+    private const string SurveyLevelId = "32";
+    private const string QuotingLevelId = "33";
+    private const string AnswerSlot = "{0}";
+
+    private Text _sectorTitle = null!;
+    private Text _title = null!;
+    private Text _description = null!;
+    private Button _backButton = null!;
+    private Button _actionButton = null!;
+    private Text _actionButtonText = null!;
+    private MacroIndicatorController _contextPaginationController = null!;
+    private Button _nextSlideButton = null!;
+    private Button _prevSlideButton = null!;
+    private ScrollView _scrollView = null!;
+    private ContextScenery _scenery = null!;
+
+    private ContextScreenNavProps _contextData = new();
+    private ActionButtonData? _actionButtonData;
+    private string[] _contextSlideTexts = [];
+    private int _curContextSlideIndex;
+
+    public void CacheComponents()
+    {
+        _sectorTitle = Node.Find<Text>("SectorTitle");
+        _title = Node.Find<Text>("ContentTitle");
+        _description = Node.Find<Text>("ContentDescription");
+        _backButton = Node.Find<Button>("BackButton");
+        _actionButton = Node.Find<Button>("VideoButton");
+        _actionButtonText = Node.Find<Text>("VideoButtonText");
+        _contextPaginationController = Node.Find<MacroIndicatorController>("Pagination");
+        _nextSlideButton = Node.Find<Button>("RightArrow");
+        _prevSlideButton = Node.Find<Button>("LeftArrow");
+        _scrollView = Node.Find<ScrollView>("Scroll View");
+        _scenery = Node.Get<ContextScenery>();
+    }
+
+    public override void PassProps(string? props)
+    {
+        if (!string.IsNullOrEmpty(props))
+            base.PassProps(props);
+    }
+
+    public override void TransitionIn()
+    {
+        SoundEffectHelper.InterfaceWoosh();
+        _contextData = Json.TryRead<ContextScreenNavProps>(NavigationProps, out var props) ? props : new();
+        _actionButtonData = ActionButtonData.Parse(_contextData.ButtonInputData);
+        base.TransitionIn();
+
+        _sectorTitle.Value = _contextData.Header ?? "";
+        _title.Value = _contextData.Title ?? "";
+        _title.Node.SetActive(_title.Value.Length > 0);
+        _scenery.Show(_contextData.LevelIdToComplete, _actionButtonData?.buttonLinkType);
+        _actionButton.Node.SetActive(_actionButtonData is not null);
+        if (_actionButtonData is null)
+        {
+            ShowSlides(PersonalText().Split(SlideBreak, StringSplitOptions.RemoveEmptyEntries));
+            CompleteLevel(GameDataController.REQUIRED_STARS_FOR_LEVEL_COMPLETION);
+        }
+        else
+        {
+            ShowSlides([PersonalText()]);
+            LabelActionButton(_actionButtonData.buttonLinkType);
+        }
+    }
+
+    public void SetContextSlide(int target)
+    {
+        if (target < 0 || target >= _contextSlideTexts.Length)
+            return;
+        _curContextSlideIndex = target;
+        _description.Value = _contextSlideTexts[target];
+        _nextSlideButton.Interactable = target < _contextSlideTexts.Length - 1;
+        _prevSlideButton.Interactable = target > 0;
+        _contextPaginationController.NewSelection(target);
+        _scrollView.StopMovement();
+        _scrollView.Offset = 0;
+        _scenery.ShowSlide(target);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _actionButton.SetListener(ContextButtonAction);
+        OnClick(_backButton, () => NavigationController.GoBack());
+        OnClick(_nextSlideButton, () => SetContextSlide(_curContextSlideIndex + 1));
+        OnClick(_prevSlideButton, () => SetContextSlide(_curContextSlideIndex - 1));
+
+        static void OnClick(Button button, Action action) => button.SetListener(() =>
+        {
+            SoundEffectHelper.Click();
+            action();
+        });
+    }
+
+    /// <summary>A plain replacement, not a format: any other braces are the author's or the player's, and stay.</summary>
+    private string PersonalText()
+    {
+        var text = _contextData.Text ?? "";
+        return _contextData.LevelIdToComplete == QuotingLevelId
+            ? text.Replace(AnswerSlot, UserSurveyDataController.GetUserAnswerOnSurvey(SurveyLevelId))
+            : text;
+    }
+
+    private void ShowSlides(string[] slides)
+    {
+        _contextSlideTexts = slides is [] ? [""] : slides;
+        _contextPaginationController.Setup(slides.Length);
+        foreach (var control in (Component[])[_contextPaginationController, _prevSlideButton, _nextSlideButton])
+            control.Node.SetActive(slides.Length > 1);
+        SetContextSlide(0);
+    }
+
+    private void CompleteLevel(int stars)
+    {
+        if (!string.IsNullOrEmpty(_contextData.LevelIdToComplete))
+            GameDataController.CompleteLevel(_contextData.LevelIdToComplete, stars).Forget();
+    }
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+using Velio.Alert;
+using Velio.Helper;
+using Velio.Navigation;
+using static Velio.Localization.LocalizationManager;
+
+namespace Velio.RegionMap;
+
+/// <summary>Films into the framed view that it sits on, and saves that view, without the controls over it, as a photo.</summary>
+public sealed class CameraPicTaker : Component
+{
+    private const string Album = "Ostel";
+
+    /// <summary>Listed among the cameras where it is installed, but it films the desktop.</summary>
+    private const string ScreenRecorderName = "screen-capture-recorder";
+    private const int UpsideDownAngle = 120;
+
+    private Routine? _filming;
+
+    /// <summary>Raised after each attempt to save a photo, with true when it worked.</summary>
+    public event Action<bool>? OnPictureTaken;
+
+    public required LiveCamera CameraImg { get; init; }
+    public required Button TakePicButton { get; init; }
+
+    public void BeginFilming()
+    {
+        StopFilming();
+        _filming = StartRoutine(Film());
+    }
+
+    /// <summary>Also gives up a wait for permission, so that a late answer cannot switch the camera on.</summary>
+    public void StopFilming()
+    {
+        _filming?.Stop();
+        CameraImg.Stop();
+        TakePicButton.Interactable = false;
+    }
+
+    protected override void OnCreate() => TakePicButton.SetListener(() => StartRoutine(Capture()));
+
+    private static CameraDevice? ChooseCamera(IReadOnlyList<CameraDevice> cameras) =>
+        cameras is [.., var last] ? cameras.FirstOrDefault(camera => camera.IsFrontFacing, last) : null;
+
+    private static void GiveUp(string titleKey, string textKey) =>
+        Alerts.Show(AlertBanner.None, GetValueByKey(titleKey), GetValueByKey(textKey), Alerts.Ok(() =>
+        {
+            NavigationController.Find().GoBack();
+            SoundEffectHelper.Click();
+        }));
+
+    private IEnumerator<Wait> Film()
+    {
+        var isPermitted = false;
+        yield return Wait.For(AskPermission());
+        Log.Info($"camera permission: {isPermitted}");
+        if (!isPermitted)
+        {
+            GiveUp("takepic_screen_alert_title_permission_required", "takepic_screen_alert_msg_permission_required");
+            yield break;
+        }
+        if (ChooseCamera(LiveCamera.Devices) is not { Name: not ScreenRecorderName } camera || !CameraImg.Play(camera))
+        {
+            GiveUp("takepic_screen_alert_title_no_cam_found", "takepic_screen_alert_msg_no_cam_found");
+            yield break;
+        }
+
+        TakePicButton.Interactable = true;
+        while (CameraImg.IsPlaying)
+        {
+            CameraImg.Node.Scale = new Vector2(1, CameraImg.RotationAngle >= UpsideDownAngle ? -1 : 1);
+            yield return Wait.NextFrame;
+        }
+
+        async Task AskPermission() => isPermitted = await LiveCamera.RequestPermission();
+    }
+
+    private IEnumerator<Wait> Capture()
+    {
+        yield return Wait.NextFrame;
+        using var photo = Renderer.Capture(only: Node);
+        var fileName = $"foto-{Clock.Now.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture)}.jpg";
+        var path = Gallery.Save(Album, fileName, photo.ToJpeg());
+        Log.Info(path is null ? "Failed to take pic!" : $"Pic taken and written to {path}!");
+        OnPictureTaken?.Invoke(path is not null);
+    }
+}

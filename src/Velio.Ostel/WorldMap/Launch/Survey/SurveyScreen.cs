@@ -1,0 +1,75 @@
+using Velio.Alert;
+using Velio.Helper;
+using Velio.Navigation;
+using static Velio.Localization.LocalizationManager;
+
+namespace Velio.RegionMap;
+
+/// <summary>The props of the survey screen, as the content pack holds them.</summary>
+public sealed record SurveyScreenNavProps(string? surveyLevelId = null, string? surveyQuestion = null, string? surveyFeedback = null);
+
+/// <summary>Asks one question. The saved answer completes the question's level.</summary>
+public sealed class SurveyScreen() : InteractableScreen(Routes.Survey), ICacheComponent
+{
+    private Text _description = null!;
+    private TextInput _surveyInputField = null!;
+    private Button _submitButton = null!;
+    private SurveyScreenNavProps _surveyData = new();
+
+    public void CacheComponents()
+    {
+        _description = Node.Find<Text>("SurveyQuestionText");
+        _surveyInputField = Node.Find<TextInput>("SurveyInputField");
+        _submitButton = Node.Find<Button>("SendButton");
+    }
+
+    public override void PassProps(string? props)
+    {
+        if (!string.IsNullOrEmpty(props))
+            base.PassProps(props);
+    }
+
+    public override void TransitionIn()
+    {
+        SoundEffectHelper.InterfaceWoosh();
+        _surveyData = Json.TryRead<SurveyScreenNavProps>(NavigationProps, out var props) ? props : new();
+        if (GameDataController.IsLevelComplete(_surveyData.surveyLevelId ?? ""))
+        {
+            Alerts.Show(AlertBanner.None, GetValueByKey("survey_screen_alert_title_survey_already_answered"),
+                GetValueByKey("survey_screen_alert_msg_survey_already_answered"));
+            NavigationController.GoBack();
+            return;
+        }
+        _description.Value = _surveyData.surveyQuestion ?? "";
+        _surveyInputField.Value = "";
+        base.TransitionIn();
+    }
+
+    public async Task SubmitSurvey()
+    {
+        if (_surveyInputField.Value.Length == 0)
+        {
+            Alerts.Show(AlertBanner.None, GetValueByKey("common_error"), GetValueByKey("survey_screen_alert_msg_must_fill_text"));
+            return;
+        }
+
+        var (levelId, question, feedback) = _surveyData;
+        Alerts.Spinner(GetValueByKey("survey_screen_alert_title_sending_survey"), GetValueByKey("survey_screen_alert_msg_sending_survey"));
+        var isStored = await UserSurveyDataController.AddUserSurveyAnswer(new(levelId, question, _surveyInputField.Value));
+        Alerts.Dismiss();
+        if (!isStored)
+        {
+            MapAlerts.Error("common_error", "survey_screen_alert_msg_survey_request_error");
+            return;
+        }
+        Alerts.Success(GetValueByKey("common_success"), feedback ?? "");
+        if (NavigationController.CurrentScreen == this)
+            NavigationController.GoBack();
+    }
+
+    protected override void OnCreate()
+    {
+        _submitButton.SetListener(() => SubmitSurvey().Forget());
+        base.OnCreate();
+    }
+}
