@@ -63,6 +63,7 @@ public sealed class ColetaSeletivaTests : IDisposable
         _game.OpenLevel("9", Json.Write(Tuning));
         _sorting = (ColetaSeletivaMainComponent)_game.Minigame;
         var shown = _sorting.RemainingTrash.ToList();
+        Assert.False(_game.IsShowing("Turtle"));
         _game.HearSpeaker();
         Assert.Equal(3, shown.Count);
         Assert.Equal(shown, _sorting.RemainingTrash);
