@@ -54,7 +54,8 @@ public sealed class ColetaSeletivaTests : IDisposable
 
         _sorting.QuitMiniGame();
         _game.UntilLeft(_sorting);
-        Assert.Contains($"\"TrashRemovedInFinalCycle\":{right}", _game.Network.BodiesSentTo("/log/game/coleta_seletiva").Single());
+        var posted = Assert.Single(_game.Network.BodiesSentTo("/log/game/coleta_seletiva"));
+        Assert.Contains($"\"TrashRemovedInFinalCycle\":{right}", posted);
     }
 
     [Fact]
