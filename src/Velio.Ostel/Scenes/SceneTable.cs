@@ -2,6 +2,7 @@ using Velio.Admin;
 using Velio.Authentication;
 using Velio.MiniGames.BubblePop;
 using Velio.MiniGames.ColetaSeletiva;
+using Velio.MiniGames;
 using Velio.MiniGames.ConsumoConsciente;
 using Velio.MiniGames.Geladeira;
 using Velio.MiniGames.RegarLavar;
@@ -58,6 +59,7 @@ public static class SceneTable
         yield return SectorLevelsMapLayout.Build();
         yield return LevelsLayout.Build();
         yield return IntroductionLayout.Build();
+        yield return ResourceGameLayouts.Menu();
         yield return ResourceGameIntroLayout.Build();
         yield return ContextLayout.Build();
         yield return VideoPlayerLayout.Build();
