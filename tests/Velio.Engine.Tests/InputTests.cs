@@ -5,7 +5,8 @@ namespace Velio.Engine.Tests;
 
 public sealed class InputTests
 {
-    public static TheoryData<string> Obstacles => ["covered", "off the screen", "masked", "disabled", "in a group that ignores the pointer"];
+    public static TheoryData<string> Obstacles =>
+        ["covered", "off the screen", "masked", "disabled", "in a group that ignores the pointer"];
 
     [Theory]
     [MemberData(nameof(Obstacles))]
@@ -118,7 +119,8 @@ public sealed class InputTests
         host.Press(Key.Enter);
         host.Press(Key.Tab, KeyModifiers.Shift);
 
-        Assert.Equal(("Ana", "Macapá", "Bahia"), (form.Find<TextInput>("Name").Value, form.Find<TextInput>("City").Value, host.TextOf("State")));
+        Assert.Equal(("Ana", "Macapá"), (form.Find<TextInput>("Name").Value, form.Find<TextInput>("City").Value));
+        Assert.Equal("Bahia", host.TextOf("State"));
         Assert.Equal((0.75f, 1, "Send"), (form.Find<Slider>("Volume").Value, sent, Keyboard.Current.Selected?.Name));
     }
 }

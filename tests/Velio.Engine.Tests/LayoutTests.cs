@@ -31,8 +31,11 @@ public sealed class LayoutTests
     public void A_row_shares_its_spare_room_and_skips_hidden_children()
     {
         using var host = new HeadlessHost();
-        var row = host.Add(new Node("row").Sized(1000, 100)
-            .Row(20, new Node("fixed"), new Node("hidden").Hidden(), new Node("grows").Grow(), new Node("free").OutsideLayout()).Padded(10));
+        var row = host.Add(new Node("row").Sized(1000, 100).Row(20,
+            new Node("fixed"),
+            new Node("hidden").Hidden(),
+            new Node("grows").Grow(),
+            new Node("free").OutsideLayout()).Padded(10));
         host.Step();
 
         Assert.Equal(new Rect(-490, -50, 100, 100), row.Find("fixed").WorldRect);
@@ -73,7 +76,8 @@ public sealed class LayoutTests
     public void Tags_are_read_only_in_rich_text(bool isRich, string? link)
     {
         using var host = new HeadlessHost();
-        var text = new Text { Value = "<link=\"https://example.org\">regras</link> de uso", IsRich = isRich, Alignment = Anchor.Left };
+        const string Linked = "<link=\"https://example.org\">regras</link> de uso";
+        var text = new Text { Value = Linked, IsRich = isRich, Alignment = Anchor.Left };
         host.Add(new Node("text").Sized(1000, 100).With(text));
 
         Assert.Equal(link, text.LinkAt(new Vector2(-470, 0)));

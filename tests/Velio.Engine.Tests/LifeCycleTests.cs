@@ -8,17 +8,25 @@ public sealed class LifeCycleTests
         using var host = new HeadlessHost();
         List<string> calls = [];
         var sleeper = new Node("sleeper").With(new Recorder(calls)).Hidden();
-        var parent = host.Add(new Node("parent").With(new Recorder(calls)).Holding(new Node("child").With(new Recorder(calls)), sleeper));
+        var child = new Node("child").With(new Recorder(calls));
+        var parent = host.Add(new Node("parent").With(new Recorder(calls)).Holding(child, sleeper));
         host.Step();
         Assert.Equal(
-            ["child cache", "sleeper cache", "parent cache", "child create", "parent create", "child enable", "parent enable", "child start", "parent start"],
+            [
+                "child cache", "sleeper cache", "parent cache",
+                "child create", "parent create",
+                "child enable", "parent enable",
+                "child start", "parent start",
+            ],
             calls);
 
         calls.Clear();
         parent.SetActive(false);
         parent.SetActive(true);
         parent.Destroy();
-        Assert.Equal(["parent disable", "parent enable", "parent disable", "parent destroy"], calls.Where(call => !call.StartsWith("child")));
+        Assert.Equal(
+            ["parent disable", "parent enable", "parent disable", "parent destroy"],
+            calls.Where(call => !call.StartsWith("child")));
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Velio.Engine.Tests;
 
 public sealed class RenderingTests
 {
-    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 90 90"><path d="M0 0H90V90H0Z" fill="#FFFF00"/></svg>""";
+    private const string Square =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 90 90"><path d="M0 0H90V90H0Z" fill="#FFFF00"/></svg>""";
     private const string Nothing = "14303D";
 
     [Theory]
@@ -29,15 +30,24 @@ public sealed class RenderingTests
             FillAmount = how.StartsWith("half") ? 0.5f : 1,
             FillOrigin = how.EndsWith("clockwise") ? FillOrigin.Radial : FillOrigin.Left,
         };
-        var holder = host.Add(new Node("holder").Sized(300, 600).At(150, 0).Holding(new Node("picture").Sized(600).At(-150, 0).With(image)));
+        var picture = new Node("picture").Sized(600).At(-150, 0).With(image);
+        var holder = host.Add(new Node("holder").Sized(300, 600).At(150, 0).Holding(picture));
         holder.With(how == "masked" ? new Mask() : new CanvasGroup { Alpha = how == "faded out" ? 0 : 1 });
 
         using var shot = Renderer.Capture();
-        var pixels = shot.ToRgba();
 
-        Assert.Equal((left, right), (ColorAt(540), ColorAt(740)));
+        Assert.Equal((left, right), (ColorAt(shot, 540), ColorAt(shot, 740)));
+    }
 
-        string ColorAt(int x) => Convert.ToHexString(pixels, 4 * (300 * shot.Width + x), 3);
+    [Fact]
+    public void A_box_with_a_clear_fill_shows_its_border()
+    {
+        using var host = new HeadlessHost();
+        host.Add(new Node("ring").Sized(600).With(new Box { Color = Color.Clear, BorderColor = Color.White, BorderWidth = 30 }));
+
+        using var shot = Renderer.Capture();
+
+        Assert.Equal(("FFFFFF", Nothing), (ColorAt(shot, 450), ColorAt(shot, 640)));
     }
 
     [Fact]
@@ -64,10 +74,14 @@ public sealed class RenderingTests
         assets.Write("pictures/torn.svg", "<svg viewBox=\"0 0 9 9\"><pa");
         using var host = new HeadlessHost(assetFolder: assets.Path);
         host.ExpectError("picture");
-        host.Add(new Node("both").With(new Image { Sprite = Assets.Sprite("torn") }, new Image { Sprite = Assets.Sprite("lost") }));
+        host.Add(new Node("both").With(
+            new Image { Sprite = Assets.Sprite("torn") },
+            new Image { Sprite = Assets.Sprite("lost") }));
 
         Renderer.Capture().Dispose();
 
         Assert.True(host.HasLogged("\"torn\" cannot be drawn") && host.HasLogged("Missing picture \"lost\""));
     }
+
+    private static string ColorAt(Bitmap shot, int x) => Convert.ToHexString(shot.ToRgba(), 4 * (300 * shot.Width + x), 3);
 }

@@ -18,7 +18,8 @@ public sealed class StorageTests
 
         static void AssertStored()
         {
-            Assert.Equal(("Ipê", 7, -1), (StoredSettings.GetString("name"), StoredSettings.GetInt("version"), StoredSettings.GetInt("name", -1)));
+            Assert.Equal("Ipê", StoredSettings.GetString("name"));
+            Assert.Equal((7, -1), (StoredSettings.GetInt("version"), StoredSettings.GetInt("name", -1)));
             Assert.Equal((0.25f, null), (AudioService.Music.Volume, AudioService.Effects.Volume));
         }
     }

@@ -23,10 +23,12 @@ internal static class ContactSheet
         surface.Canvas.Clear(new SKColor(0x14, 0x30, 0x3D));
         foreach (var (index, file) in files.Index())
         {
-            var cell = SKRect.Create(Gap + index % columns * (width + Gap), Gap + index / columns * (height + CaptionHeight + Gap), width, height);
+            var (row, column) = Math.DivRem(index, columns);
+            var cell = SKRect.Create(Gap + column * (width + Gap), Gap + row * (height + CaptionHeight + Gap), width, height);
             using var picture = SKImage.FromEncodedData(file);
             surface.Canvas.DrawImage(picture, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(file), cell.Left, cell.Bottom + 18, SKTextAlign.Left, font, white);
+            var caption = Path.GetFileNameWithoutExtension(file);
+            surface.Canvas.DrawText(caption, cell.Left, cell.Bottom + 18, SKTextAlign.Left, font, white);
         }
         using var sheet = surface.Snapshot();
         using var png = sheet.Encode();

@@ -23,7 +23,8 @@ internal sealed class Options
     public (int Width, int Height) Size => Text("--size")?.Split('x') switch
     {
         null => (1280, 720),
-        [var w, var h] when int.TryParse(w, out var width) && int.TryParse(h, out var height) && width > 0 && height > 0 => (width, height),
+        [var w, var h] when int.TryParse(w, out var width) && int.TryParse(h, out var height) && width > 0 && height > 0 =>
+            (width, height),
         _ => throw new UsageException("--size takes a size such as 1280x720."),
     };
 

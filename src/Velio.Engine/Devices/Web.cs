@@ -3,7 +3,8 @@ using System.Text;
 namespace Velio.Engine;
 
 /// <summary>One HTTP request. Headers go out exactly as given.</summary>
-public sealed record WebRequest(string Method, string Url, IReadOnlyDictionary<string, string>? Headers = null, byte[]? Body = null);
+public sealed record WebRequest(
+    string Method, string Url, IReadOnlyDictionary<string, string>? Headers = null, byte[]? Body = null);
 
 /// <summary>The answer to a request; status 0 means that no answer came.</summary>
 public sealed record WebResponse(int Status, byte[] Body, string? Error = null)

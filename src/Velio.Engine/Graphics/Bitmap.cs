@@ -21,7 +21,8 @@ public sealed class Bitmap : Sprite, IDisposable
         new(SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), rgba));
 
     /// <summary>Reads a PNG or JPEG file's bytes; null when they are no picture.</summary>
-    public static Bitmap? Decode(byte[] file) => file.Length > 0 && SKImage.FromEncodedData(file) is { } image ? new(image) : null;
+    public static Bitmap? Decode(byte[] file) =>
+        file.Length > 0 && SKImage.FromEncodedData(file) is { } image ? new(image) : null;
 
     public byte[] ToJpeg(int quality = 90) => Encode(SKEncodedImageFormat.Jpeg, quality);
 

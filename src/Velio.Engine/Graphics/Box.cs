@@ -13,6 +13,8 @@ public sealed class Box : Graphic
     /// <summary>How far inside its object's rectangle the box lies, so that one object can carry a face and its shadow.</summary>
     public Insets Margin { get; set => Repaint(ref field, value); }
 
+    internal override bool HasInk => base.HasInk || (BorderWidth > 0 && BorderColor.A > 0);
+
     internal override void Draw(Painter painter, in Rect outer)
     {
         var rect = new Rect(outer.Min + new Vector2(Margin.Left, Margin.Bottom), outer.Size - Margin.Total);

@@ -34,5 +34,8 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer hits this graphic, which hides what lies below from it.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>False when drawing would leave no mark.</summary>
+    internal virtual bool HasInk => Alpha > 0;
+
     internal abstract void Draw(Painter painter, in Rect rect);
 }

@@ -16,7 +16,9 @@ public static class HitTest
 
     private static Node? Search(Node node, in Rect parentRect, Vector2 inParent)
     {
-        if (node.TryGet<CanvasGroup>() is { BlocksPointer: false } || !Matrix3x2.Invert(node.MatrixIn(parentRect), out var toLocal))
+        if (node.TryGet<CanvasGroup>() is { BlocksPointer: false })
+            return null;
+        if (!Matrix3x2.Invert(node.MatrixIn(parentRect), out var toLocal))
             return null;
         var rect = node.RectIn(parentRect);
         var local = Vector2.Transform(inParent, toLocal);

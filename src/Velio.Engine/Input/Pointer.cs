@@ -1,6 +1,6 @@
 namespace Velio.Engine;
 
-/// <summary>The primary pointer: the host reports its moves and presses, and it turns them into events for what it hits.</summary>
+/// <summary>The primary pointer: it turns the moves and presses that the host reports into events for what it hits.</summary>
 public sealed class Pointer
 {
     private const float DragThreshold = 12;

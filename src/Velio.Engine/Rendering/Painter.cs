@@ -24,7 +24,10 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         _toPixels = toPixels;
         // Skia's Y points down, so everything is drawn at (x, -y).
-        Canvas.SetMatrix(new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M31, toPixels.M12, -toPixels.M22, toPixels.M32, 0, 0, 1));
+        Canvas.SetMatrix(new SKMatrix(
+            toPixels.M11, -toPixels.M21, toPixels.M31,
+            toPixels.M12, -toPixels.M22, toPixels.M32,
+            0, 0, 1));
     }
 
     public SKPaint ShapePaint(Color color, float strokeWidth = 0)
@@ -57,7 +60,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         {
             // On whole pixels this is a plain copy: sharp, and several times as fast as sampling.
             Canvas.ResetMatrix();
-            Canvas.DrawImage(pixels, MathF.Round(onScreen.X), MathF.Round(onScreen.Y), SKSamplingOptions.Default, ImagePaint(tint));
+            var (x, y) = (MathF.Round(onScreen.X), MathF.Round(onScreen.Y));
+            Canvas.DrawImage(pixels, x, y, SKSamplingOptions.Default, ImagePaint(tint));
             SetTransform(_toPixels);
         }
         else

@@ -82,7 +82,7 @@ public sealed class Renderer : IDisposable
 
         for (var i = 0; isInView && i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { IsVisible: true, FillAmount: > 0, Alpha: > 0 } graphic)
+            if (node.Components[i] is Graphic { IsVisible: true, FillAmount: > 0, HasInk: true } graphic)
                 Draw(graphic, rect, toPixels, state);
         }
         if (mask is not null)

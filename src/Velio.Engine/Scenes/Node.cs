@@ -3,7 +3,7 @@ namespace Velio.Engine;
 /// <summary>Builds a fresh copy of an object each time it is called.</summary>
 public delegate Node Template();
 
-/// <summary>A scene object: a named, anchored rectangle with components and children. It is inert until it joins the stage.</summary>
+/// <summary>A scene object: a named, anchored rectangle with components and children, inert until it joins the stage.</summary>
 public sealed partial class Node(string name)
 {
     private readonly List<Node> _children = [];

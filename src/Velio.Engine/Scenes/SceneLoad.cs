@@ -20,7 +20,7 @@ public sealed class SceneLoad
 
     public static bool Exists(string sceneName) => GameHost.Require<SceneCatalog>()(sceneName) is not null;
 
-    /// <summary>Starts loading a scene, with its activation held back. It is not ready before the given seconds have passed.</summary>
+    /// <summary>Starts loading a scene, its activation held back. It is not ready before the given seconds are over.</summary>
     public static SceneLoad Start(string sceneName, float atLeastSeconds = 0)
     {
         var roots = GameHost.Require<SceneCatalog>()(sceneName)

@@ -16,7 +16,8 @@ public static class Assets
         : [];
 
     /// <summary>The picture "pictures/<paramref name="name"/>.svg", or null when there is none.</summary>
-    public static Sprite? TrySprite(string? name) => string.IsNullOrEmpty(name) ? null : GameHost.State<SpriteLibrary>().Get(name);
+    public static Sprite? TrySprite(string? name) =>
+        string.IsNullOrEmpty(name) ? null : GameHost.State<SpriteLibrary>().Get(name);
 
     /// <summary>A picture that must exist: a missing one is logged by name and shows nothing.</summary>
     public static Sprite Sprite(string name)

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Velio.Engine;
 
-/// <summary>Strings and numbers by key, kept in the data folder's settings.json. A change is saved at the end of its frame.</summary>
+/// <summary>Strings and numbers by key, in the data folder's settings.json. A change is saved at the end of its frame.</summary>
 public static class StoredSettings
 {
     public const string FileName = "settings.json";
@@ -25,7 +25,9 @@ public static class StoredSettings
     public static void Delete(string key) => Current.Change().Remove(key);
 
     private static T Read<T>(string key, JsonValueKind kind, T fallback) =>
-        Current.Values[key] is JsonValue value && value.GetValueKind() == kind && value.TryGetValue(out T? read) ? read : fallback;
+        Current.Values[key] is JsonValue value && value.GetValueKind() == kind && value.TryGetValue(out T? read)
+            ? read
+            : fallback;
 
     private sealed class Store : IDisposable
     {
@@ -55,11 +57,13 @@ public static class StoredSettings
             try
             {
                 var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-                return JsonNode.Parse(File.ReadAllText(_path), null, strict) as JsonObject ?? throw new JsonException("Not an object.");
+                return JsonNode.Parse(File.ReadAllText(_path), null, strict) as JsonObject
+                    ?? throw new JsonException("Not an object.");
             }
             catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
             {
-                Log.Warning($"{_path} is damaged: it is set aside and the settings start from their defaults. {exception.Message}");
+                Log.Warning(
+                    $"{_path} is damaged: it is set aside and the settings start from their defaults. {exception.Message}");
                 Attempt(() => File.Move(_path, _path + ".damaged", overwrite: true));
                 return [];
             }

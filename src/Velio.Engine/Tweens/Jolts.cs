@@ -17,7 +17,8 @@ public static class Jolts
         public Tween PunchRotation(float degrees, float duration, int vibrato = 10, float elasticity = 1) =>
             node.SwingRotation(Punch(new Vector2(degrees), duration, vibrato, elasticity), duration);
 
-        public Tween ShakePosition(Vector2 strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        public Tween ShakePosition(
+            Vector2 strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             node.SwingPosition(Shake(strength, duration, vibrato, randomness, fadeOut), duration);
 
         public Tween ShakeScale(Vector2 strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>

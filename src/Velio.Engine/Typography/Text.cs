@@ -1,6 +1,6 @@
 namespace Velio.Engine;
 
-/// <summary>Shaped, wrapped text. It shrinks to fit its rectangle as far as allowed, and is cut with an ellipsis beyond.</summary>
+/// <summary>Shaped, wrapped text. It shrinks to fit as far as allowed, and is cut with an ellipsis beyond that.</summary>
 public sealed partial class Text : Graphic, IContentSize
 {
     private const float ShrinkStep = 0.95f;
@@ -69,7 +69,8 @@ public sealed partial class Text : Graphic, IContentSize
         var local = Node.ToLocal(point);
         var line = LineAt(local);
         var x = local.X - Origin(line).X;
-        for (var i = line.FirstGlyph; i < line.EndGlyph && Math.Abs(Origin(line).Y - line.Height / 2 - local.Y) <= line.Height / 2; i++)
+        var isOnLine = Math.Abs(Origin(line).Y - line.Height / 2 - local.Y) <= line.Height / 2;
+        for (var i = line.FirstGlyph; isOnLine && i < line.EndGlyph; i++)
         {
             if (_layout.Glyphs[i].X <= x && x < _layout.Glyphs[i].Right)
                 return _layout.Glyphs[i].Style.Link;

@@ -7,7 +7,8 @@ internal readonly record struct PlacedGlyph(Glyph Glyph, int Index, TextStyle St
 }
 
 /// <summary>A line: its glyphs, the characters it covers, and how far its top lies below the top of the text.</summary>
-internal readonly record struct TextLine(int FirstGlyph, int EndGlyph, int Start, int End, float Width, float Top, float Height, float Size)
+internal readonly record struct TextLine(
+    int FirstGlyph, int EndGlyph, int Start, int End, float Width, float Top, float Height, float Size)
 {
     /// <summary>Half the height of a capital, in ems: capitals sit in the middle of the line.</summary>
     private const float HalfCapHeight = 0.357f;

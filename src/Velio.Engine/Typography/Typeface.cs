@@ -45,7 +45,10 @@ internal sealed class Typeface
         buffer.GuessSegmentProperties();
         _shaper.Shape(buffer, Features);
         glyphs = [.. buffer.GlyphInfos.Zip(buffer.GlyphPositions, (info, at) => new Glyph(
-            (ushort)info.Codepoint, (int)info.Cluster, at.XAdvance / _unitsPerEm, new Vector2(at.XOffset, at.YOffset) / _unitsPerEm))];
+            (ushort)info.Codepoint,
+            (int)info.Cluster,
+            at.XAdvance / _unitsPerEm,
+            new Vector2(at.XOffset, at.YOffset) / _unitsPerEm))];
         if (_words.Count >= MaxCachedWords)
             _words.Clear();
         return known[word] = glyphs;

@@ -30,10 +30,12 @@ internal static class ContentRules
         {
             ContentType.Pin => char.IsAsciiDigit(typed),
             ContentType.IntegerNumber => char.IsAsciiDigit(typed) || isSign,
-            ContentType.DecimalNumber => char.IsAsciiDigit(typed) || isSign || (typed is '.' or ',' && !text.AsSpan().ContainsAny(".,")),
+            ContentType.DecimalNumber when typed is '.' or ',' => !text.AsSpan().ContainsAny(".,"),
+            ContentType.DecimalNumber => char.IsAsciiDigit(typed) || isSign,
             ContentType.Alphanumeric => char.IsAsciiLetterOrDigit(typed),
             ContentType.Name => char.IsLetter(typed) || typed is ' ' or '\'' or '-' or '.',
-            ContentType.EmailAddress => typed == '@' ? !text.Contains('@') : !char.IsWhiteSpace(typed) && !"\"(),:;<>[\\]".Contains(typed),
+            ContentType.EmailAddress when typed == '@' => !text.Contains('@'),
+            ContentType.EmailAddress => !char.IsWhiteSpace(typed) && !"\"(),:;<>[\\]".Contains(typed),
             _ => true,
         };
         return isAllowed ? typed : '\0';

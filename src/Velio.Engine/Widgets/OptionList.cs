@@ -48,7 +48,8 @@ public sealed class OptionList(Template list, Template item)
     {
         var (below, above) = (owner.Y + Stage.Current.Size.Y / 2, Stage.Current.Size.Y / 2 - owner.Max.Y);
         var opensDown = below >= height + 2 * Gap || below >= above;
-        root.PivotAt(opensDown ? Anchor.Top : Anchor.Bottom).Sized(owner.Width, Math.Min(height, (opensDown ? below : above) - 2 * Gap));
+        var room = (opensDown ? below : above) - 2 * Gap;
+        root.PivotAt(opensDown ? Anchor.Top : Anchor.Bottom).Sized(owner.Width, Math.Min(height, room));
         root.WorldPosition = new Vector2(owner.Center.X, opensDown ? owner.Y - Gap : owner.Max.Y + Gap);
     }
 }

@@ -1,6 +1,6 @@
 namespace Velio.Engine;
 
-/// <summary>Moves its content, pinned to the top or left of the viewport that is its parent, by drag and wheel, with inertia.</summary>
+/// <summary>Moves its content, pinned to the top or left of a parent viewport, by drag and wheel, with inertia.</summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     /// <summary>The share of its speed that a thrown content loses in a second, as an exponent.</summary>

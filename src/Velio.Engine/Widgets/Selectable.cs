@@ -85,7 +85,7 @@ public abstract class Selectable : Component, IPressHandler, IHoverHandler, ISel
 /// <summary>A control that is worked by a click, or by Enter or Space while it is selected.</summary>
 public abstract class Clickable : Selectable, IClickHandler, IKeyHandler
 {
-    /// <summary>Raised before the control acts. It is for feedback, and outlives the removal of the control's listeners.</summary>
+    /// <summary>Raised before the control acts. It is for feedback, and outlives the removal of the listeners.</summary>
     public event Action? Activating;
 
     public void OnPointerClick(PointerEvent pointer)

@@ -39,14 +39,16 @@ public sealed class ButtonLook : ControlLook
     }
 
     /// <summary>Swaps the icon for another of the icon set.</summary>
-    public void SetIcon(string icon) => Top.Find<Image>("Icon").Sprite = Top.Find<Image>(IconShadowName).Sprite = Assets.Sprite($"icons/{icon}");
+    public void SetIcon(string icon) =>
+        Top.Find<Image>("Icon").Sprite = Top.Find<Image>(IconShadowName).Sprite = Assets.Sprite($"icons/{icon}");
 
     protected override void Refresh()
     {
         _rest ??= Top.AnchoredPosition;
         var state = Control.State;
         var tone = state == ControlState.Disabled ? Tone.Disabled : Tone;
-        Face.Color = state == ControlState.Hovered ? Color.Lerp(tone.Face, tone.Face == Color.White ? Palette.Sun : Color.White, 0.2f) : tone.Face;
+        var glow = tone.Face == Color.White ? Palette.Sun : Color.White;
+        Face.Color = state == ControlState.Hovered ? Color.Lerp(tone.Face, glow, 0.2f) : tone.Face;
         Lip.Color = tone.Lip;
         Top.KillTweens();
         Top.TweenAnchoredPosition(_rest.Value - new Vector2(0, state == ControlState.Pressed ? Travel : 0), Pace.Press);

@@ -9,6 +9,8 @@ public static partial class Kit
 {
     public const float ButtonHeight = 112;
 
+    private const float SecondsPerTurn = 0.9f;
+
     /// <summary>A chunky button with a "Label", and an "Icon" before it when one is named.</summary>
     public static Node PillButton(string name, string? key, Tone? tone = null, float width = 440, string? icon = null)
     {
@@ -26,7 +28,8 @@ public static partial class Kit
         IconButton(name, "back", Tone.Sun).Pin(Anchor.TopLeft, ScreenMargin, -ScreenMargin);
 
     /// <summary>The settings or pause button in its corner.</summary>
-    public static Node CornerButton(string name, string icon) => IconButton(name, icon).Pin(Anchor.TopRight, -ScreenMargin, -ScreenMargin);
+    public static Node CornerButton(string name, string icon) =>
+        IconButton(name, icon).Pin(Anchor.TopRight, -ScreenMargin, -ScreenMargin);
 
     /// <summary>The button of a form: a <see cref="ButtonTextWithCallback"/>.</summary>
     public static Node BusyButton(string name, string key, Tone? tone = null, float width = 440) =>
@@ -38,7 +41,8 @@ public static partial class Kit
 
     /// <summary>Underlined words that act as a quiet button.</summary>
     public static Node LinkButton(string name, string key, float width = 600) => Group(name,
-        Label("Label", key, TypeSize.Small, Palette.Link, bold: true).OneLine().Configure<Text>(text => text.IsUnderlined = true).Fill()
+        Label("Label", key, TypeSize.Small, Palette.Link, bold: true).OneLine().Fill()
+            .Configure<Text>(text => text.IsUnderlined = true)
     ).Sized(width, 96).Pressable();
 
     /// <summary>A button of any shape and content in the kit's look. The content sits on its "Face".</summary>
@@ -47,20 +51,25 @@ public static partial class Kit
         var radius = Math.Min(Math.Min(width, height) / 2, ButtonHeight / 2 + 12);
         var (lip, face) = (Outlined(tone.Lip, radius), new Box { CornerRadius = radius - OutlineWidth });
         var gloss = Gloss(new Insets(0.56f * radius, 7, 0.56f * radius, height - 40), alpha: 0.3f);
-        return new Node(name).Sized(width, height)
-            .With(new Box { Color = Palette.Shadow, CornerRadius = radius, Margin = new Insets(2, 8, -4, -8), CatchesPointer = true }, lip)
+        var shadow = new Box { Color = Palette.Shadow, CornerRadius = radius, Margin = new(2, 8, -4, -8), CatchesPointer = true };
+        return new Node(name).Sized(width, height).With(shadow, lip)
             .Holding(Group("Face").Fill(Inside(lip: 11)).With(face, gloss).Holding(content).As(out var top))
             .With(new Button(), new ButtonLook { Lip = lip, Face = face, Top = top, Tone = tone }, new FocusRing(radius));
     }
 
     /// <summary>The busy spinner, named "ActivityIndicator". It shows once enabled.</summary>
-    public static Node Spinner(float size, Color color) => Group("ActivityIndicator", Icon("spinner", size, color).As<Image>(out var icon))
-        .Sized(size).Pops(Pace.Quick).With(
-            new InterfaceSpinTransition { Container = icon.Node, RotationDetails = new RotationTransitionDetails(-360, 0.9f, Ease.Linear) },
-            new ActivityIndicator { Icon = icon });
+    public static Node Spinner(float size, Color color)
+    {
+        var icon = Icon("spinner", size, color);
+        var turn = new RotationTransitionDetails(-360, SecondsPerTurn, Ease.Linear);
+        return Group("ActivityIndicator", icon).Sized(size).Pops(Pace.Quick).With(
+            new InterfaceSpinTransition { Container = icon, RotationDetails = turn },
+            new ActivityIndicator { Icon = icon.Get<Image>() });
+    }
 
     /// <summary>A ring that turns for as long as it is shown.</summary>
-    public static Node TurningRing(float size, Color color) => Icon("spinner", size, color, "Ring").With(new Turning(secondsPerTurn: 0.9f));
+    public static Node TurningRing(float size, Color color) =>
+        Icon("spinner", size, color, "Ring").With(new Turning(SecondsPerTurn));
 
     /// <summary>A fading cover that says "loading" and swallows the pointer.</summary>
     public static Node LoadingOverlay(string name = "LoadingOverlay") => Dim(name).Fades().Holding(
@@ -69,7 +78,7 @@ public static partial class Kit
 
     extension(Node node)
     {
-        /// <summary>Makes a picture or a card a <see cref="Button"/> that swells under the pointer and gives way to a press.</summary>
+        /// <summary>Makes a picture or a card a <see cref="Button"/> that swells on hover and gives way to a press.</summary>
         public Node Pressable() => node.With(new HitArea(), new Button(), new PressLook(), new FocusRing(28));
 
         /// <summary>Plays the click sound, for buttons whose listener plays none.</summary>

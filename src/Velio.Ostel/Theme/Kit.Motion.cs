@@ -20,8 +20,9 @@ public static partial class Kit
     extension(Node node)
     {
         /// <summary>Adds a <see cref="CanvasGroupAlphaTransition"/>, which fades the node with all it holds.</summary>
-        public Node Fades(float seconds = Pace.Fade) =>
-            node.With(new CanvasGroup(), new CanvasGroupAlphaTransition { AlphaTweenDetails = new AlphaTweenDetails(1, 0, seconds) });
+        public Node Fades(float seconds = Pace.Fade) => node.With(
+            new CanvasGroup(),
+            new CanvasGroupAlphaTransition { AlphaTweenDetails = new AlphaTweenDetails(1, 0, seconds) });
 
         /// <summary>Adds an <see cref="ImageAlphaTransition"/>, which fades only the node's own picture or box.</summary>
         public Node FadesImage(float shownAlpha = 1, float seconds = Pace.Fade) =>
@@ -30,7 +31,13 @@ public static partial class Kit
         /// <summary>Adds a <see cref="MovementTransition"/> between where the node is now and beyond an edge.</summary>
         public Node SlidesFrom(Edge edge, float? distance = null, float seconds = Pace.Slide)
         {
-            var direction = edge switch { Edge.Left => -Vector2.UnitX, Edge.Right => Vector2.UnitX, Edge.Top => Vector2.UnitY, _ => -Vector2.UnitY };
+            var direction = edge switch
+            {
+                Edge.Left => -Vector2.UnitX,
+                Edge.Right => Vector2.UnitX,
+                Edge.Top => Vector2.UnitY,
+                _ => -Vector2.UnitY,
+            };
             var away = node.AnchoredPosition + direction * (distance is { } units ? new Vector2(units) : OffScreenDistance);
             return node.With(new AnchoredMovementTransition
             {

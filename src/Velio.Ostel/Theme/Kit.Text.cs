@@ -21,7 +21,8 @@ public static partial class Kit
 
     /// <summary>White words with an ink outline, which read on any scenery.</summary>
     public static Node Lettering(string name, string? key = null, float size = TypeSize.Title) =>
-        Label(name, key, size, Color.White, bold: true).Configure<Text>(text => (text.OutlineColor, text.OutlineWidth) = (Palette.Ink, size / 9));
+        Label(name, key, size, Color.White, bold: true)
+            .Configure<Text>(text => (text.OutlineColor, text.OutlineWidth) = (Palette.Ink, size / 9));
 
     extension(Node node)
     {

@@ -24,26 +24,34 @@ public static partial class Kit
 
     /// <summary>A full-screen picture at its own size, whose bleed fills windows of other shapes.</summary>
     public static Node Backdrop(string? picture, string name = "Background") =>
-        Layer(name).With(new Image { Sprite = picture is null ? null : Assets.Sprite(picture), Fit = ImageFit.Backdrop, CatchesPointer = true });
+        Layer(name).With(new Image { Sprite = SpriteOf(picture), Fit = ImageFit.Backdrop, CatchesPointer = true });
 
     /// <summary>Darkens what lies behind a dialog, and keeps the pointer from it.</summary>
-    public static Node Dim(string name = "Dim") => Layer(name).With(new Box { Color = Palette.Dusk.WithAlpha(DimAlpha), CatchesPointer = true });
+    public static Node Dim(string name = "Dim") =>
+        Layer(name).With(new Box { Color = Palette.Dusk.WithAlpha(DimAlpha), CatchesPointer = true });
 
     /// <summary>A picture, whole and in its own proportions; none when code supplies it later.</summary>
     public static Node Art(string name, string? picture, float width, float height) =>
-        new Node(name).Sized(width, height).With(new Image { Sprite = picture is null ? null : Assets.Sprite(picture) });
+        new Node(name).Sized(width, height).With(new Image { Sprite = SpriteOf(picture) });
 
     /// <summary>One of the icon set, in ink unless told otherwise.</summary>
     public static Node Icon(string icon, float size, Color? color = null, string name = "Icon") =>
         Art(name, $"icons/{icon}", size, size).Tinted(color ?? Palette.Ink);
 
-    public static Node Shape(string name, Color color, float radius = 0) => new Node(name).With(new Box { Color = color, CornerRadius = radius });
+    public static Node Shape(string name, Color color, float radius = 0) =>
+        new Node(name).With(new Box { Color = color, CornerRadius = radius });
 
     /// <summary>A sheet of paper with an ink outline, a thick lower edge and a shadow.</summary>
     public static Node Panel(string name, float width, float height) => new Node(name).Sized(width, height).With(
         new Box { Color = Palette.Shadow, CornerRadius = PanelRadius + 6, Margin = new Insets(-4, 14, -10, -16) },
         Outlined(Palette.PaperEdge, PanelRadius),
-        new Box { Color = Palette.Paper, CornerRadius = PanelRadius - OutlineWidth, Margin = Inside(lip: 14), CatchesPointer = true });
+        new Box
+        {
+            Color = Palette.Paper,
+            CornerRadius = PanelRadius - OutlineWidth,
+            Margin = Inside(lip: 14),
+            CatchesPointer = true,
+        });
 
     /// <summary>A smaller, lighter sheet: a row of a list, a card, a speech bubble.</summary>
     public static Node Card(string name, float width, float height, Color? face = null, float radius = 28) =>
@@ -80,5 +88,8 @@ public static partial class Kit
 
     private static Insets Inside(float lip) => new(OutlineWidth, OutlineWidth, OutlineWidth, OutlineWidth + lip);
 
-    private static Box Gloss(Insets margin, float alpha) => new() { Color = Color.White.WithAlpha(alpha), CornerRadius = Box.Round, Margin = margin };
+    private static Box Gloss(Insets margin, float alpha) =>
+        new() { Color = Color.White.WithAlpha(alpha), CornerRadius = Box.Round, Margin = margin };
+
+    private static Sprite? SpriteOf(string? picture) => picture is null ? null : Assets.Sprite(picture);
 }

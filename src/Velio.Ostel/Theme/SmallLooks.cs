@@ -36,10 +36,9 @@ public sealed class FocusRing(float radius) : ControlLook
         _ring?.IsVisible = isFocused;
     }
 
-    // A box with a clear fill is not drawn at all, so the ring keeps a faint glow inside.
     private Box Ring() => new()
     {
-        Color = Palette.Sun.WithAlpha(0.1f),
+        Color = Color.Clear,
         BorderColor = Palette.SunShade,
         BorderWidth = 6,
         CornerRadius = radius + Gap,
@@ -53,7 +52,8 @@ public sealed class FieldLook(Box frame) : ControlLook
     protected override void Refresh()
     {
         frame.Color = Control.Interactable ? Color.White : Palette.PaperShade;
-        frame.BorderColor = Control.IsSelected ? Palette.WaterShade : Control.State == ControlState.Hovered ? Palette.Earth : Palette.PaperEdge;
+        var restingBorder = Control.State == ControlState.Hovered ? Palette.Earth : Palette.PaperEdge;
+        frame.BorderColor = Control.IsSelected ? Palette.WaterShade : restingBorder;
     }
 }
 

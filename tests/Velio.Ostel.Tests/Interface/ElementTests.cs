@@ -56,7 +56,8 @@ public sealed class ElementTests
     public void Pages_snap_to_the_nearest_and_the_arrows_stop_at_the_ends()
     {
         using var host = new HeadlessHost();
-        var content = Group("Content").Pin(Anchor.Left).FitContent().Row(0, Enumerable.Range(0, 3).Select(_ => Group("Page").Sized(800, 400)));
+        var pages = Enumerable.Range(0, 3).Select(_ => Group("Page").Sized(800, 400));
+        var content = Group("Content").Pin(Anchor.Left).FitContent().Row(0, pages);
         var snap = host.Add(Layer("Pager",
             Group("Viewport", content).Sized(800, 400).With(new HitArea()),
             IconButton("Left", "back").At(-600, 0).As<Button>(out var left),
@@ -121,7 +122,9 @@ public sealed class ElementTests
         using var host = new HeadlessHost();
         var body = isPicture ? Bitmap.FromRgba(1, 1, [1, 2, 3, 255]).ToPng() : "<html>"u8.ToArray();
         host.Network.Intercept = _ => Task.FromResult(new WebResponse(status, body));
-        var element = host.Add(Group("Web", Art("Picture", null, 100, 100).FadesImage().As(out var picture), Spinner(50, Palette.Ink).As(out var spinner)))
+        var picture = Art("Picture", null, 100, 100).FadesImage();
+        var spinner = Spinner(50, Palette.Ink);
+        var element = host.Add(Group("Web", picture, spinner))
             .AddComponent(new WebImageElement
             {
                 Image = picture.Get<Image>(),

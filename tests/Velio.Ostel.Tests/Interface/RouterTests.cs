@@ -108,10 +108,12 @@ public sealed class RouterTests : IDisposable
         _host.Wait(1);
         _router.OpenModal(Routes.Settings, null);
         _router.OpenModal(Routes.OverviewTutorial, null);
-        Assert.Equal((Routes.Map, false, true), (Current.ScreenName, _host.IsShowing("Settings"), _host.IsShowing("OverviewTutorial")));
+        Assert.Equal(Routes.Map, Current.ScreenName);
+        Assert.Equal((false, true), (_host.IsShowing("Settings"), _host.IsShowing("OverviewTutorial")));
     }
 
-    private static IEnumerable<Node> Screens(params string[] routes) => routes.Select(route => ScreenRoot(new Probe(route), PillButton("Button", null)));
+    private static IEnumerable<Node> Screens(params string[] routes) =>
+        routes.Select(route => ScreenRoot(new Probe(route), PillButton("Button", null)));
 
     private sealed class Probe(string route) : TransitionScreen(route)
     {

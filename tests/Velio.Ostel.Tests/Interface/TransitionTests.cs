@@ -52,7 +52,13 @@ public sealed class TransitionTests
     private static InterfaceTransition Place(HeadlessHost host, string kind)
     {
         var node = Shape("Thing", Palette.Leaf);
-        node = kind switch { "group fade" => node.Fades(), "image fade" => node.FadesImage(), "move" => node.SlidesFrom(Edge.Top), _ => node.Pops() };
+        node = kind switch
+        {
+            "group fade" => node.Fades(),
+            "image fade" => node.FadesImage(),
+            "move" => node.SlidesFrom(Edge.Top),
+            _ => node.Pops(),
+        };
         var transition = host.Add(node).Get<InterfaceTransition>();
         transition.ForceOffScreen();
         return transition;

@@ -93,7 +93,7 @@ public sealed class AlertComponent : Component, ICacheComponent
         if (wanted.Count > MaxButtons)
             (Title.Value, Description.Value) = ("Erro de configuração", "O componente Alert suporta apenas 2 botões.");
         if (wanted.Count is 0 or > MaxButtons)
-            wanted = [new AlertButtonData(LocalizationManager.GetValueByKey("common_continue"), TransitionOut, DismissPanel: false)];
+            wanted = [new(LocalizationManager.GetValueByKey("common_continue"), TransitionOut, DismissPanel: false)];
         foreach (var (index, data) in wanted.Index())
         {
             _buttons[index].SetupButton(data with { OnClick = () => Answer(data) }, isMain: index == wanted.Count - 1);

@@ -69,7 +69,8 @@ public sealed class AlertController : Component
 
     private void ShowSample(string title, int buttons)
     {
-        AlertButtonData[] samples = [new("Botão 1", () => Log.Info("Clique do Botao 1"), false), new("Fechar"), new("Extra Button")];
-        RequestNewAlert(new AlertRequest { Title = title, Description = "Esta é uma descrição de alerta.", Buttons = [.. samples[..buttons]] });
+        List<AlertButtonData> samples =
+            [new("Botão 1", () => Log.Info("Clique do Botao 1"), DismissPanel: false), new("Fechar"), new("Extra Button")];
+        Alerts.Show(AlertBanner.None, title, "Esta é uma descrição de alerta.", samples[..buttons]);
     }
 }

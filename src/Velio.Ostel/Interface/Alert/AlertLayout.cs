@@ -17,7 +17,8 @@ public static class AlertLayout
             Panel("Container", Width, 0).As(out var container).FitHeight().SlidesFrom(Edge.Top).Column(gap: 26,
                 Banner(),
                 Heading("Title").Sized(TextWidth, 0).FitHeight(),
-                Body("Description").Sized(TextWidth, 0).With(new CappedContentSizer { Vertical = FitMode.Preferred, MaxHeight = MaxTextHeight }),
+                Body("Description").Sized(TextWidth, 0)
+                    .With(new CappedContentSizer { Vertical = FitMode.Preferred, MaxHeight = MaxTextHeight }),
                 Spinner(size: 110, Palette.WaterShade),
                 Group("ButtonsContainer").FitContent().Row(gap: 36).Padded(new Insets(0, 10, 0, 0))
             ).Padded(new Insets(50, 48, 50, 56))

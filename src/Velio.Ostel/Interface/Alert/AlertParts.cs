@@ -33,6 +33,7 @@ public sealed class AlertBannerController : Component
     public void SetupBanner(AlertBanner banner)
     {
         Container.SetActive(banner != AlertBanner.None);
-        (BackgroundColor.Color, Icon.Sprite) = banner == AlertBanner.Error ? (ErrorColor, ErrorIcon) : (SuccessColor, SuccessIcon);
+        BackgroundColor.Color = banner == AlertBanner.Error ? ErrorColor : SuccessColor;
+        Icon.Sprite = banner == AlertBanner.Error ? ErrorIcon : SuccessIcon;
     }
 }

@@ -21,12 +21,14 @@ public static class Alerts
 
     /// <summary>A wait, which lasts until <see cref="Dismiss"/>.</summary>
     public static void Spinner(string title, string description = "") =>
-        AlertController.Instance.RequestNewAlert(new AlertRequest { RequestType = AlertType.Spinner, Title = title, Description = description });
+        AlertController.Instance.RequestNewAlert(
+            new AlertRequest { RequestType = AlertType.Spinner, Title = title, Description = description });
 
     public static void Dismiss() => AlertController.Instance.DismissCurrentAlert();
 
     public static AlertButtonData Ok(Action? onClick = null) => Button("common_ok", onClick);
 
     /// <summary>A button that closes the alert, labelled by a localization key.</summary>
-    public static AlertButtonData Button(string labelKey, Action? onClick = null) => new(LocalizationManager.GetValueByKey(labelKey), onClick);
+    public static AlertButtonData Button(string labelKey, Action? onClick = null) =>
+        new(LocalizationManager.GetValueByKey(labelKey), onClick);
 }

@@ -14,8 +14,8 @@ public sealed class VoiceoverControl : Component, ICacheComponent
     /// <summary>Raised when a clip has ended by itself.</summary>
     public event Action? OnDonePlayingCurrentClip;
 
-    public static VoiceoverControl Instance => Stage.Current.Find<VoiceoverControl>()
-        ?? Stage.Current.Keep(new Node("VoiceoverControl").With(new AudioSource(), new VoiceoverControl())).Get<VoiceoverControl>();
+    public static VoiceoverControl Instance =>
+        Stage.Current.Find<VoiceoverControl>() ?? Stage.Current.Keep(Build()).Get<VoiceoverControl>();
 
     public AudioSource VoiceSource { get; private set; } = null!;
 
@@ -62,4 +62,6 @@ public sealed class VoiceoverControl : Component, ICacheComponent
         _isPlayingClip = false;
         OnDonePlayingCurrentClip?.Invoke();
     }
+
+    private static Node Build() => new Node("VoiceoverControl").With(new AudioSource(), new VoiceoverControl());
 }

@@ -6,7 +6,8 @@ public sealed class ZigzagLayoutAlignment : Component
     public Vector2 OddAlignment { get; init; } = Anchor.Left;
     public Vector2 EvenAlignment { get; init; } = Anchor.Right;
 
-    protected override void OnStart() => Node.Get<LayoutGroup>().ChildAlignment = Node.SiblingIndex % 2 == 0 ? OddAlignment : EvenAlignment;
+    protected override void OnStart() =>
+        Node.Get<LayoutGroup>().ChildAlignment = Node.SiblingIndex % 2 == 0 ? OddAlignment : EvenAlignment;
 }
 
 /// <summary>Keeps its object across scene loads.</summary>

@@ -1,6 +1,6 @@
 namespace Velio.Utils;
 
-/// <summary>Tab headers on a toggle group: it colours them, shows the picked tab's page, and picks the first at the start.</summary>
+/// <summary>Tab headers on a toggle group: it colours them, shows the picked tab's page, and starts on the first.</summary>
 public sealed class TabToggleGroup : Component, ICacheComponent
 {
     private Toggle[] _theToggleTabHeaders = [];

@@ -2,7 +2,7 @@ using Velio.Transitions;
 
 namespace Velio.Elements;
 
-/// <summary>The button of a form: a click turns its label into a spinner and blocks it until the operation is reported over.</summary>
+/// <summary>The button of a form: a click turns its label into a spinner and blocks it until the operation is over.</summary>
 public sealed class ButtonTextWithCallback : ButtonBase, ICacheComponent
 {
     public ActivityIndicator ActivityIndicator { get; private set; } = null!;

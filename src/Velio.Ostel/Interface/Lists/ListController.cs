@@ -44,7 +44,8 @@ public abstract class ListEntry<T> : Component, IListObject<T>
 }
 
 /// <summary>Where a list's entries live and how missing and unused ones are treated.</summary>
-public readonly record struct ListControllerConfig(Template? Template, Node Root, bool AutoCreate = true, bool DisableNonUsingComponents = true);
+public readonly record struct ListControllerConfig(
+    Template? Template, Node Root, bool AutoCreate = true, bool DisableNonUsingComponents = true);
 
 /// <summary>Shows records in a pool of entries that only grows.</summary>
 public sealed class ListController<T>(ListControllerConfig config)
@@ -54,8 +55,11 @@ public sealed class ListController<T>(ListControllerConfig config)
     /// <summary>Takes the entries that the layout has placed under the root into the pool.</summary>
     public void CacheComponents()
     {
-        foreach (var entry in config.Root.Children.Select(child => child.TryGet<IListObject<T>>()).OfType<IListObject<T>>().ToList())
-            Pool(entry);
+        foreach (var child in config.Root.Children.ToList())
+        {
+            if (child.TryGet<IListObject<T>>() is { } entry)
+                Pool(entry);
+        }
     }
 
     /// <summary>Records for which there is no entry, and none may be created, are left out.</summary>

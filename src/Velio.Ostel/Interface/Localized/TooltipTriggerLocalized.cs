@@ -48,7 +48,8 @@ public sealed class TooltipTriggerLocalized : Component, IHoverHandler, ISelectH
         }
     }
 
-    private void Show(Vector2 position) => Tooltip.Instance?.Show(LocalizationManager.GetValueByKey(LocaleKey), position + Offset);
+    private void Show(Vector2 position) =>
+        Tooltip.Instance?.Show(LocalizationManager.GetValueByKey(LocaleKey), position + Offset);
 
     private void Hide()
     {

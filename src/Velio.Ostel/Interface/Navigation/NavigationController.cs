@@ -127,7 +127,8 @@ public sealed class NavigationController : Component
 
     private Screen? OnScene(string name) => _allScreensOnScene.Find(screen => screen.ScreenName == name && !screen.IsDestroyed);
 
-    private Screen? Cached(string name) => _cachedScreens.GetValueOrDefault(name) is { IsDestroyed: false } screen ? screen : null;
+    private Screen? Cached(string name) =>
+        _cachedScreens.GetValueOrDefault(name) is { IsDestroyed: false } screen ? screen : null;
 
     private void LeaveCurrentScreen(bool addToHistory)
     {
@@ -144,10 +145,11 @@ public sealed class NavigationController : Component
 
     private Screen? Enter(Screen? screen, string name)
     {
-        if ((CurrentScreen = screen) is null)
+        CurrentScreen = screen;
+        if (screen is null)
             Log.Error($"Not found game object! {name}");
         else
-            AcceptInput(screen!, true);
+            AcceptInput(screen, true);
         return screen;
     }
 

@@ -7,7 +7,8 @@ public enum ScreenType
 }
 
 /// <summary>One route. Without a scene it means the copy of its screen in whichever scene is loaded.</summary>
-public readonly record struct ScreenDefinition(string Name, string? SceneName = null, bool IsInitial = false, ScreenType Type = ScreenType.Screen)
+public readonly record struct ScreenDefinition(
+    string Name, string? SceneName = null, bool IsInitial = false, ScreenType Type = ScreenType.Screen)
 {
     public override string ToString() => $"Scene Definition\nName: {Name} \nSceneName: {SceneName} \nIs Initial: {IsInitial} \n";
 }

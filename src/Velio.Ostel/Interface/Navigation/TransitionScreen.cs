@@ -9,7 +9,8 @@ public abstract class TransitionScreen(string screenName) : Screen(screenName)
     protected virtual IEnumerable<IInterfaceTransition> Transitions => field ??=
     [
         .. Node.Components.OfType<InterfaceTransition>(),
-        .. Node.GetAll<FollowsScreen>(includeInactive: true).SelectMany(mark => mark.Node.Components.OfType<InterfaceTransition>()),
+        .. Node.GetAll<FollowsScreen>(includeInactive: true)
+            .SelectMany(mark => mark.Node.Components.OfType<InterfaceTransition>()),
     ];
 
     public override void TransitionIn()

@@ -10,7 +10,8 @@ public abstract class SafeAreaAdapter : Component
     {
         var stage = Stage.Current;
         var conforms = new Vector2(ConformX ? 1 : 0, ConformY ? 1 : 0);
-        var (low, high) = (safeArea.Min * conforms / stage.PixelsPerUnit, (stage.PixelSize - safeArea.Max) * conforms / stage.PixelsPerUnit);
+        var low = safeArea.Min * conforms / stage.PixelsPerUnit;
+        var high = (stage.PixelSize - safeArea.Max) * conforms / stage.PixelsPerUnit;
         Apply(new Insets(low.X, high.Y, high.X, low.Y));
     }
 

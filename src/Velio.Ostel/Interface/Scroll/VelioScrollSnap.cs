@@ -130,10 +130,15 @@ public sealed class VelioScrollSnap : Component, IScrollController, IDragHandler
             SetupScrollData(Content.Children.Count(child => child.IsActive));
     }
 
-    private int GetNear() => _pages.Index().MinBy(page => Vector2.Distance(page.Item.WorldPosition, Content.Parent!.WorldPosition)).Index;
+    private int GetNear() =>
+        _pages.Index().MinBy(page => Vector2.Distance(page.Item.WorldPosition, Content.Parent!.WorldPosition)).Index;
 
-    private float Bounded(float x) =>
-        _contentWidth >= _contentParentWidth ? Math.Clamp(x, _contentParentWidth - _contentWidth, 0) : (_contentParentWidth - _contentWidth) / 2;
+    /// <summary>Keeps the row's ends outside the viewport, or centres a row that is narrower than it.</summary>
+    private float Bounded(float x)
+    {
+        var spare = _contentParentWidth - _contentWidth;
+        return spare <= 0 ? Math.Clamp(x, spare, 0) : spare / 2;
+    }
 
     private void Step(int step)
     {

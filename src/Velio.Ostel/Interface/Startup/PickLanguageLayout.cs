@@ -10,7 +10,8 @@ public static class PickLanguageLayout
     public static Node Build()
     {
         var languages = Group("Languages").FitContent().Row(gap: 44);
-        return ScreenRoot(new PickLanguageScreen { ButtonsListControllerConfig = new ListControllerConfig(LanguageButton, languages) },
+        var list = new ListControllerConfig(LanguageButton, languages);
+        return ScreenRoot(new PickLanguageScreen { ButtonsListControllerConfig = list },
             Backdrop("backgrounds/valley"),
             Art("Logo", "logos/ostel", 720, 302).At(0, 345),
             Panel("LanguagePanel", 0, 0).At(0, -170).FitContent().SlidesFrom(Edge.Bottom).WithScreen().Column(gap: 0,

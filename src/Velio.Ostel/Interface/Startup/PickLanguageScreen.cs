@@ -8,7 +8,8 @@ using Velio.Transitions;
 namespace Velio.Navigation;
 
 /// <summary>The props of the language pick; with no route to go to, it goes back.</summary>
-public sealed record PickLangScreenProps(string? ScreenToGoToWhenDone = null, bool FullReloadLocales = false, bool ShowBackButton = false);
+public sealed record PickLangScreenProps(
+    string? ScreenToGoToWhenDone = null, bool FullReloadLocales = false, bool ShowBackButton = false);
 
 /// <summary>Lets the player choose a language: on the first start, or later, when texts and content are loaded anew.</summary>
 public sealed class PickLanguageScreen() : TransitionScreen(Routes.PickLanguage), ICacheComponent
@@ -36,7 +37,8 @@ public sealed class PickLanguageScreen() : TransitionScreen(Routes.PickLanguage)
         _backButton.SetActive(_parsedProps.ShowBackButton);
         _loadingOverlay.ForceOffScreen();
         base.TransitionIn();
-        var languages = LocalizationHelper.GetLocalesNames().ConvertAll(name => new LanguageButtonInfo(new CultureInfo(name), this));
+        var languages = LocalizationHelper.GetLocalesNames()
+            .ConvertAll(name => new LanguageButtonInfo(new CultureInfo(name), this));
         _listController.RenderList(languages);
         if (languages is [var only])
             OnLocalePicked(only.CultureInfo.Name);
@@ -94,9 +96,14 @@ public sealed class PickLanguageScreen() : TransitionScreen(Routes.PickLanguage)
         if (NavigationController.CurrentScreen != this)
             return;
         if (isLoaded)
+        {
             Leave();
-        else
-            Alerts.Error(LocalizationManager.GetValueByKey("common_error"), LocalizationManager.GetValueByKey("pick_language_error"), Alerts.Ok());
+            return;
+        }
+        Alerts.Error(
+            LocalizationManager.GetValueByKey("common_error"),
+            LocalizationManager.GetValueByKey("pick_language_error"),
+            Alerts.Ok());
     }
 
     private void Leave()

@@ -13,7 +13,12 @@ public sealed class PickLanguageScreenButton : ListEntry<LanguageButtonInfo>, IC
     private Text _buttonText = null!;
     private Image _flag = null!;
 
-    public void CacheComponents() => (_actionButton, _buttonText, _flag) = (Node.Get<Button>(), Node.GetAll<Text>().First(), Node.Find<Image>("Flag"));
+    public void CacheComponents()
+    {
+        _actionButton = Node.Get<Button>();
+        _buttonText = Node.GetAll<Text>().First();
+        _flag = Node.Find<Image>("Flag");
+    }
 
     protected override void Show(LanguageButtonInfo data)
     {

@@ -19,5 +19,6 @@ public static class SplashLayout
         ).Fades(LogoFadeSeconds),
         Panel("ExtraWaitContainer", 620, 300).Fades().Holding(
             TurningRing(100, Palette.WaterShade).At(0, 52),
-            Heading("Message").At(0, -58).With(new LocalizationComponentWithFallback("Carregando…", new LanguagePair("en-US", "Loading…")))));
+            Heading("Message").At(0, -58)
+                .With(new LocalizationComponentWithFallback("Carregando…", new LanguagePair("en-US", "Loading…")))));
 }

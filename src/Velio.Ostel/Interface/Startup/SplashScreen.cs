@@ -3,7 +3,7 @@ using Velio.Transitions;
 
 namespace Velio.Navigation;
 
-/// <summary>Asks for a language on the first start; then shows the two logos while the texts load, and opens the sign-in.</summary>
+/// <summary>Asks for a language on the first start; then shows two logos while the texts load, and opens the sign-in.</summary>
 public sealed class SplashScreen() : Screen(Routes.Splash), ICacheComponent
 {
     private const float LeadInSeconds = 0.5f;

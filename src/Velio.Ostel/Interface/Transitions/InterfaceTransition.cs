@@ -56,7 +56,8 @@ public abstract class InterfaceTransition : Component, IInterfaceTransition
     {
     }
 
-    public void ClearEvents() => OnTransitionInStart = OnTransitionInComplete = OnTransitionOutStart = OnTransitionOutComplete = null;
+    public void ClearEvents() =>
+        OnTransitionInStart = OnTransitionInComplete = OnTransitionOutStart = OnTransitionOutComplete = null;
 
     protected void KillTransitionInTween() => _transitionInTween?.Kill();
 
@@ -70,7 +71,7 @@ public abstract class InterfaceTransition : Component, IInterfaceTransition
 
     protected void TriggerTransitionOutComplete() => OnTransitionOutComplete?.Invoke();
 
-    /// <summary>The whole of a show: <paramref name="animate"/> starts its tween, or gives none when there is nothing to do.</summary>
+    /// <summary>The whole of a show: <paramref name="animate"/> starts its tween, or gives none if there is no need.</summary>
     protected void Show(Func<Tween?> animate, Node? activate = null)
     {
         if (IsShown)

@@ -16,8 +16,8 @@ public class MovementTransition : InterfaceTransition
 
     public override void TransitionIn() => Show(() => MoveTo(MovementTweenDetails.OnScreen), TweenTarget);
 
-    public override void TransitionOut() =>
-        Hide(() => MoveTo(MovementTweenDetails.OffScreen), MovementTweenDetails.DisableContainerOnTransitionOut ? TweenTarget : null);
+    public override void TransitionOut() => Hide(
+        () => MoveTo(MovementTweenDetails.OffScreen), MovementTweenDetails.DisableContainerOnTransitionOut ? TweenTarget : null);
 
     public override void ForceOffScreen()
     {
@@ -33,7 +33,8 @@ public class MovementTransition : InterfaceTransition
 
     // The tween belongs to this component: killing the target's own tweens must not strand a transition half-way.
     private Tween MoveTo(Vector2 position) =>
-        Tween.To(this, () => Position, value => Position = value, position, MovementTweenDetails.Duration).Eased(MovementTweenDetails.Ease);
+        Tween.To(this, () => Position, value => Position = value, position, MovementTweenDetails.Duration)
+            .Eased(MovementTweenDetails.Ease);
 }
 
 /// <summary>A move between two anchored positions, which hold at any window size.</summary>

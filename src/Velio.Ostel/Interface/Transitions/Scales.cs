@@ -28,7 +28,8 @@ public sealed class ScaleTransition : InterfaceTransition
         Force(onScreen: true, TweenTarget);
     }
 
-    private Tween ScaleTo(ScaleTweenDetails details) => TweenTarget.TweenScale(details.TargetValue, details.Duration).Eased(details.Ease);
+    private Tween ScaleTo(ScaleTweenDetails details) =>
+        TweenTarget.TweenScale(details.TargetValue, details.Duration).Eased(details.Ease);
 }
 
 /// <summary>Scales an object, by default its own, per axis. Only the forced states switch the object on and off.</summary>

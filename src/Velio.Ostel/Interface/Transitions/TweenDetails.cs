@@ -2,13 +2,18 @@ namespace Velio.Transitions.Models;
 
 /// <summary>The settings of a fade.</summary>
 public sealed record AlphaTweenDetails(
-    float OnScreenValue = 0, float OffScreenValue = 0, float Duration = 0, Easing? Ease = null, bool DisableOnTransitionOut = true);
+    float OnScreenValue = 0,
+    float OffScreenValue = 0,
+    float Duration = 0,
+    Easing? Ease = null,
+    bool DisableOnTransitionOut = true);
 
 /// <summary>The settings of a move.</summary>
 public readonly record struct MovementTweenDetails(
     Vector2 OnScreen, Vector2 OffScreen, float Duration, Easing? Ease = null, bool DisableContainerOnTransitionOut = false)
 {
-    public override string ToString() => $"Movement Tween Details\nOnScreen: {OnScreen}\nOffScreen: {OffScreen}\nDuration: {Duration}\n";
+    public override string ToString() =>
+        $"Movement Tween Details\nOnScreen: {OnScreen}\nOffScreen: {OffScreen}\nDuration: {Duration}\n";
 }
 
 /// <summary>The settings of a uniform scale.</summary>
@@ -22,7 +27,8 @@ public readonly record struct ScaleTweenDetails(
     LoopType LoopType = LoopType.Restart);
 
 /// <summary>The settings of a scale per axis.</summary>
-public readonly record struct ScaleTweenExpandedDetails(Vector2 TargetValue, float Duration, Easing? Ease = null, Vector2 DefaultValue = default);
+public readonly record struct ScaleTweenExpandedDetails(
+    Vector2 TargetValue, float Duration, Easing? Ease = null, Vector2 DefaultValue = default);
 
 /// <summary>The settings of a spin: the degrees of one loop, and its length.</summary>
 public readonly record struct RotationTransitionDetails(float TargetValue, float Duration, Easing? Ease = null)
@@ -31,4 +37,5 @@ public readonly record struct RotationTransitionDetails(float TargetValue, float
 }
 
 /// <summary>The settings of a change of size.</summary>
-public readonly record struct InterfaceScaleRectTransformDetails(Vector2 TargetSize, Vector2 DefaultSize, float Duration, Easing? Ease = null);
+public readonly record struct InterfaceScaleRectTransformDetails(
+    Vector2 TargetSize, Vector2 DefaultSize, float Duration, Easing? Ease = null);
