@@ -8,6 +8,8 @@ using Velio.MiniGames.Geladeira;
 using Velio.MiniGames.RegarLavar;
 using Velio.MiniGames.SeteErros;
 using Velio.MiniGames.Tutorial;
+using Velio.MiniGames.Poluicao;
+using Velio.MiniGames.Queimadas;
 using Velio.MiniGames.Vazamento;
 using Velio.Navigation;
 using Velio.Navigation.Auth;
@@ -35,6 +37,8 @@ public static class SceneTable
         Routes.RegarLavar => MinigameScene.Of(RegarLavarLayout.Build()),
         Routes.BubblePop => MinigameScene.Of(BubblePopLayout.Build()),
         Routes.ColetaSeletiva => MinigameScene.Of(ColetaSeletivaLayout.Build()),
+        Routes.Poluicao => MinigameScene.Of(PoluicaoLayout.Build()),
+        Routes.Queimadas => MinigameScene.Of(QueimadasLayout.Build()),
         _ => null,
     };
 

@@ -34,11 +34,14 @@ public static class PoluicaoLayout
             PlantTemplate = Plant,
             PlantPlaces = PlantPlaces,
         };
-        return MinigameHud.CycleRoot(game,
+        var root = MinigameHud.CycleRoot(game,
             Backdrop("poluicao/garden"),
             Group("Plants").Sized(PlantPlaces * PlaceWidth, PlaceHeight).At(0, BenchTop + PlaceHeight / 2).Row(gap: 0, basePlant),
             Group("Cares").Sized(1400, ToggleHeight).At(0, -428).With(group).Row(gap: 56, toggles),
             MinigameHud.TimerBar());
+        // Higher than in other games: the grown plants are the reward, and the bubble must not hide them.
+        root.Find("MiniFeedback").At(50, 296);
+        return root;
     }
 
     private static PlantAppearance Appearance(string look, int pictures) =>
@@ -56,17 +59,17 @@ public static class PoluicaoLayout
     {
         var (name, color) = Cares[(int)care];
         var key = $"poluicao_care_{name}";
-        var words = new Insets(170, 0, 20, 10);
+        var words = new Insets(172, 0, 30, 10);
         return Group($"{care}Toggle",
             Card("Off", ToggleWidth - 24, ToggleHeight - 24, Palette.Paper, radius: 44).Holding(
                 Art("Care", $"poluicao/care_{name}", 104, 104).Pin(Anchor.Left, 36, 4),
                 Label("Label", key, TypeSize.Heading, bold: true).OneLine().Fill(words with { Left = 140 })),
-            Card("On", ToggleWidth, ToggleHeight, color, radius: 52).Holding(
-                Shape("Ring", Color.Clear, 62).Fill(-10).Configure<Box>(box => (box.BorderColor, box.BorderWidth) = (Color.White, 11)),
-                Group("Disc").Sized(176).Pin(Anchor.Left, -12, 8).With(Outlined(Color.White, Box.Round)).Holding(
+            Shape("On", Color.White, radius: 62).Sized(ToggleWidth + 20, ToggleHeight + 20).Holding(
+                Card("Face", ToggleWidth, ToggleHeight, color, radius: 52),
+                Group("Disc").Sized(176).Pin(Anchor.Left, -8, 4).With(Outlined(Color.White, Box.Round)).Holding(
                     Art("Care", $"poluicao/care_{name}", 136, 136)),
                 Lettering("Label", key).OneLine().Fill(words),
-                Art("Tick", "ui/badge_success", 76, 76).Pin(Anchor.TopRight, 22, 26)).As(out var on)
+                Art("Tick", "ui/badge_success", 76, 76).Pin(Anchor.TopRight, 14, 18)).As(out var on)
         ).Sized(ToggleWidth, ToggleHeight).With(
             new HitArea(), new Toggle { OnGraphic = on, Group = group, IsOn = care == PlantCareType.Water },
             new PressLook(), new FocusRing(62)).Clicks();

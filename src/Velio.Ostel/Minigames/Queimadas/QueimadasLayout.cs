@@ -15,12 +15,12 @@ public static class QueimadasLayout
     private static readonly (string Animal, string Cover, float X, float Y)[] Spots =
     [
         ("toucan", "leaves", -690, 215), ("tamarin", "leaves", 690, 215),
-        ("maned_wolf", "bush", -330, -40), ("sloth", "bush", 340, -40),
+        ("maned_wolf", "bush", -350, -60), ("sloth", "bush", 360, -60),
         ("armadillo", "rocks", -650, -290), ("jaguar", "log", 0, -290), ("anteater", "ferns", 650, -290),
     ];
 
     private static readonly (float X, float Y, float Height)[] Flames =
-        [(-500, 45, 130), (-160, 50, 170), (-50, 40, 110), (170, 55, 140), (500, 45, 160)];
+        [(-170, 50, 170), (-70, 40, 120), (40, 62, 100), (170, 50, 160)];
 
     public static Node Build()
     {
@@ -38,7 +38,7 @@ public static class QueimadasLayout
     /// <summary>The spot is the button, so that the target is whole from the first frame and stays still.</summary>
     private static Node Animal(QueimadasMainComponent game, string animal, string cover) => Group("Animal",
         Art("AnimalImg", $"queimadas/{animal}", AnimalSize, AnimalSize).PivotAt(Anchor.Bottom).At(0, FeetY).As<Image>(out var image),
-        Art("Cover", $"queimadas/cover_{cover}", 380, 150).At(0, FeetY - 5)
+        Art("Cover", $"queimadas/cover_{cover}", 380, 150).At(0, FeetY + 20)
     ).Sized(AnimalSize + 20).With(new HitArea(), new Button()).As<Button>(out var button).With(new QueimadasAnimal
     {
         InteractionButton = button,
