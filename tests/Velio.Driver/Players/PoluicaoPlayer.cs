@@ -14,5 +14,6 @@ public sealed class PoluicaoPlayer : CyclePlayer<PoluicaoMainComponent>
             Tap(ToggleOf(neediest.DesiredCare), mistake: ToggleOf(neediest.DesiredCare + 1));
     }
 
-    private Node ToggleOf(PlantCareType care) => Minigame.PickCareTypeToggles[(int)care % Minigame.PickCareTypeToggles.Length].Node;
+    private Node ToggleOf(PlantCareType care) =>
+        Minigame.PickCareTypeToggles[(int)care % Minigame.PickCareTypeToggles.Length].Node;
 }

@@ -40,7 +40,8 @@ public static class PoluicaoLayout
             Group("Cares").Sized(1400, ToggleHeight).At(0, -428).With(group).Row(gap: 56, toggles),
             MinigameHud.TimerBar());
         // Higher than in other games: the grown plants are the reward, and the bubble must not hide them.
-        root.Find("MiniFeedback").At(50, 296);
+        var bubble = root.Find("MiniFeedback");
+        bubble.AnchorMin = bubble.AnchorMax = new Vector2(0.5f, 0.6f);
         return root;
     }
 

@@ -2,7 +2,7 @@ using Velio.Navigation;
 
 namespace Velio.MiniGames.Poluicao;
 
-/// <summary>The plant-care game: plants ask for water, earth or sun, and grow with each right care until all are satisfied.</summary>
+/// <summary>The plant-care game: plants ask for water, earth or sun, and grow with each right care.</summary>
 public sealed class PoluicaoMainComponent() : CycleMinigame<PoluicaoInputData, PoluicaoPlayerPerformanceData>(Routes.Poluicao)
 {
     private const float AwardPunch = 0.1f;
@@ -114,7 +114,7 @@ public sealed class PoluicaoMainComponent() : CycleMinigame<PoluicaoInputData, P
 
     private void TakeShownCare() => CurCareType = (PlantCareType)Array.FindIndex(PickCareTypeToggles, toggle => toggle.IsOn);
 
-    /// <summary>A count that grows by fractions. Never below one: a cycle with nothing to care for could not be completed.</summary>
+    /// <summary>A count that grows by fractions. Never below one: a cycle with nothing to do could not be completed.</summary>
     private int CycleCount(int initial, float increment, int maximum) =>
         Math.Max((int)Clamp<double>(initial + Math.Floor(increment * CurrentCycle), initial, maximum), 1);
 }

@@ -8,7 +8,7 @@ public static class QueimadasLayout
     private const float AnimalSize = 290;
     private const float MotionScale = 5;
 
-    /// <summary>An animal rests with its feet this far below the middle of its spot, and is lifted past it when rescued.</summary>
+    /// <summary>Where an animal's feet rest, below the middle of its spot; a rescue lifts them past it.</summary>
     private const float FeetY = -130;
 
     /// <summary>From the back to the front. The covers line up with the branches and the ground of the backdrop.</summary>
@@ -20,7 +20,7 @@ public static class QueimadasLayout
     ];
 
     private static readonly (float X, float Y, float Height)[] Flames =
-        [(-170, 50, 170), (-70, 40, 120), (40, 62, 100), (170, 50, 160)];
+        [(-170, 50, 170), (-70, 40, 120), (170, 50, 160)];
 
     public static Node Build()
     {
@@ -37,7 +37,8 @@ public static class QueimadasLayout
 
     /// <summary>The spot is the button, so that the target is whole from the first frame and stays still.</summary>
     private static Node Animal(QueimadasMainComponent game, string animal, string cover) => Group("Animal",
-        Art("AnimalImg", $"queimadas/{animal}", AnimalSize, AnimalSize).PivotAt(Anchor.Bottom).At(0, FeetY).As<Image>(out var image),
+        Art("AnimalImg", $"queimadas/{animal}", AnimalSize, AnimalSize).PivotAt(Anchor.Bottom).At(0, FeetY)
+            .As<Image>(out var image),
         Art("Cover", $"queimadas/cover_{cover}", 380, 150).At(0, FeetY + 20)
     ).Sized(AnimalSize + 20).With(new HitArea(), new Button()).As<Button>(out var button).With(new QueimadasAnimal
     {

@@ -54,8 +54,8 @@ public sealed class QueimadasMainComponent() : CycleMinigame<QueimadasInputData,
         var tuning = GameData;
         _curAnimalsPerCycle = Growing(
             tuning.InitialAnimalCountPerCycle, tuning.AnimalCountIncrementPerCycle, tuning.MaxAnimalCountPerCycle);
-        _curAnimalRescuabilityTime = Shrinking(
-            tuning.InitialAnimalRescuabilityTime, tuning.AnimalRescuabilityTimeDecrementPerCycle, tuning.MinAnimalRescuabilityTime);
+        _curAnimalRescuabilityTime = Shrinking(tuning.InitialAnimalRescuabilityTime,
+            tuning.AnimalRescuabilityTimeDecrementPerCycle, tuning.MinAnimalRescuabilityTime);
     }
 
     protected override void ResetForCycle()
