@@ -1,6 +1,9 @@
+using Velio.Achievements;
 using Velio.Admin;
 using Velio.Authentication;
 using Velio.MiniGames;
+using Velio.Gacha;
+using Velio.Library;
 using Velio.MiniGames.BubblePop;
 using Velio.MiniGames.ColetaSeletiva;
 using Velio.MiniGames.ConsumoConsciente;
@@ -16,6 +19,7 @@ using Velio.Navigation.Auth;
 using Velio.Navigation.Avatar;
 using Velio.Navigation.Credits;
 using Velio.Navigation.Profile;
+using Velio.Ranking;
 using Velio.RegionMap;
 using Velio.Screens.Settings;
 using Velio.StoryTelling;
@@ -69,6 +73,10 @@ public static class SceneTable
         yield return VideoPlayerLayout.Build();
         yield return TakePicLayout.Build();
         yield return SurveyLayout.Build();
+        yield return LibraryLayout.Build();
+        yield return AchievementsLayout.Build();
+        yield return GachaLayout.Build();
+        yield return RankingLayout.Build();
         yield return StoryLayout.Storytelling();
         yield return StoryLayout.RegionIntro();
         yield return SettingsLayout.ForMap();

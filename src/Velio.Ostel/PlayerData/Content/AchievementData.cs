@@ -36,7 +36,8 @@ public sealed record AchievementData
         $"Required condition primary value: {RequiredConditionValue}",
         $"Required condition secondary value: {RequiredConditionSecondaryValue}");
 
-    private (int Held, int Needed) Stars()
+    /// <summary>The stars that count towards the goal, and how many it takes.</summary>
+    public (int Held, int Needed) Stars()
     {
         var record = GameDataController.UserGameData;
         var themeId = RequiredConditionValue.ToString(CultureInfo.InvariantCulture);

@@ -1,5 +1,19 @@
 namespace Velio.Library;
 
+/// <summary>The kinds of card.</summary>
+public enum LibraryCardType
+{
+    Knowledge,
+    Contact,
+}
+
+/// <summary>The kinds of library record.</summary>
+public enum LibraryDataObjectType
+{
+    Knowledge,
+    Contact,
+}
+
 /// <summary>A theme of the library, and what its cards have in common.</summary>
 public record LibraryDataObject
 {
@@ -12,12 +26,17 @@ public record LibraryKnowledgeCard : LibraryDataObject
 {
     public string ThemeId { get; init; } = "";
     public string Description { get; init; } = "";
+
+    public LibraryDataObject? GetMyTheme() =>
+        Array.Find(GameDataController.GameContent.LibraryContent.Themes, theme => theme.Id == ThemeId);
 }
 
 /// <summary>A card that is earned by completing levels.</summary>
 public sealed record LibraryUnlockableKnowledgeCard : LibraryKnowledgeCard
 {
     public string[] RequiredLevelsToUnlock { get; init; } = [];
+
+    public bool IsUnlocked() => RequiredLevelsToUnlock.All(GameDataController.IsLevelComplete);
 }
 
 /// <summary>The knowledge library.</summary>

@@ -1,0 +1,78 @@
+using Velio.Interface.Lists;
+using Velio.Navigation;
+using Velio.Theme;
+
+namespace Velio.Achievements;
+
+/// <summary>Lists the achievements, and shows the selected one with its medal and its progress.</summary>
+public sealed class AchievementsScreen() : TransitionScreen(Routes.Achievements), ICacheComponent
+{
+    private const float MedalPunch = 0.12f;
+
+    private ListController<AchievementListEntryData> _listController = null!;
+    private Node _extendedPanel = null!;
+    private Node _emptyMessage = null!;
+    private Node _shine = null!;
+    private Graphic _progressFill = null!;
+    private Text _progressText = null!;
+    private Image _medal = null!;
+    private AchievementEmblem _emblem = null!;
+    private Text _title = null!;
+    private Text _description = null!;
+
+    public required ListControllerConfig AchievementsListConfig { get; init; }
+    public required Color AchMedalCompleteColor { get; init; }
+    public required Color AchMedalIncompleteColor { get; init; }
+    public AchievementData? CurAchievementDisplayed { get; private set; }
+
+    public void CacheComponents()
+    {
+        _extendedPanel = Node.Find("ExtendedPanel");
+        _emptyMessage = Node.Find("NoAchievements");
+        _shine = Node.Find("Shine");
+        _progressFill = Node.Find<Graphic>("progBarFill");
+        _progressText = Node.Find<Text>("progBarText");
+        _medal = Node.Find<Image>("achMedalIcon");
+        _emblem = _extendedPanel.Find<AchievementEmblem>("Emblem");
+        _title = Node.Find<Text>("achTitle");
+        _description = Node.Find<Text>("achDesc");
+    }
+
+    public override void TransitionIn()
+    {
+        base.TransitionIn();
+        // Stars, the language and the player may all have changed since the last showing.
+        AchievementManager.Setup();
+        var all = AchievementManager.GetAllAchievementsWithState()
+            .OrderBy(item => item.AchievementData.Id, StringComparer.InvariantCulture).ToList();
+        _listController.RenderList([.. all.Select(item => new AchievementListEntryData(this, item))]);
+        AchievementsListConfig.Root.AnchoredPosition = Vector2.Zero;
+        _emptyMessage.SetActive(all.Count == 0);
+        _extendedPanel.SetActive(all.Count > 0);
+        if (all is [var first, ..])
+            OnAchievementSelected(first.AchievementData);
+    }
+
+    public void OnAchievementSelected(AchievementData achievement)
+    {
+        CurAchievementDisplayed = achievement;
+        var isMet = achievement.AreRequirementsMet();
+        var (held, needed) = achievement.Stars();
+        (_title.Value, _description.Value) = (achievement.AchievementName, achievement.FullDescription);
+        _progressFill.FillAmount = Math.Min(achievement.GetCompletionProgress(), 1);
+        _progressText.Value = $"{Math.Min(held, needed)} / {needed}";
+        _medal.Color = isMet ? AchMedalCompleteColor : AchMedalIncompleteColor;
+        _emblem.Show(achievement, isMet);
+        _shine.SetActive(isMet);
+        _medal.Node.KillTweens(complete: true);
+        _medal.Node.PunchScale(MedalPunch, Pace.Slide, vibrato: 6);
+        foreach (var row in AchievementsListConfig.Root.GetAll<AchievementsListEntry>())
+            row.MarkIfShowing(achievement);
+    }
+
+    protected override void OnCreate()
+    {
+        _listController = new ListController<AchievementListEntryData>(AchievementsListConfig);
+        base.OnCreate();
+    }
+}

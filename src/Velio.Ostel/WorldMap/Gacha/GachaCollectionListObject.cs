@@ -1,0 +1,40 @@
+using Velio.Alert;
+using Velio.Interface.Lists;
+using static Velio.Localization.LocalizationManager;
+
+namespace Velio.Gacha;
+
+/// <summary>What a cell of the collection shows, and what it calls with its award's id.</summary>
+public sealed record GachaCollectionListObjectData(PlayerGachaCollectionEntry entryData, Action<string> buttonAction);
+
+/// <summary>One place on the collection's shelves: an award, or a mystery until it is won.</summary>
+public sealed class GachaCollectionListObject : ListEntry<GachaCollectionListObjectData>, ICacheComponent
+{
+    private Button _button = null!;
+    private Node _obtainedBorder = null!;
+    private Image _icon = null!;
+    private Sprite? _lockedIcon;
+
+    public static Sprite? PictureOf(string awardId) => Assets.TrySprite($"gacha_award_imgs/brinde {awardId}");
+
+    public void CacheComponents()
+    {
+        _button = Node.Get<Button>();
+        _obtainedBorder = Node.Find("GachaCollectionEntryObtainedBorder");
+        _icon = Node.Find<Image>("GachaCollectionEntryIcon");
+        _lockedIcon = _icon.Sprite;
+    }
+
+    protected override void Show(GachaCollectionListObjectData data)
+    {
+        var (awardId, isCollected) = data.entryData;
+        _obtainedBorder.SetActive(isCollected);
+        _icon.Sprite = isCollected ? PictureOf(awardId) : _lockedIcon;
+        _button.SetListener(isCollected ? () => data.buttonAction(awardId) : SayLocked);
+    }
+
+    private static void SayLocked() => Alerts.Error(
+        GetValueByKey("gacha_screen_alert_title_award_locked"),
+        GetValueByKey("gacha_screen_alert_msg_award_locked"),
+        Alerts.Ok());
+}
