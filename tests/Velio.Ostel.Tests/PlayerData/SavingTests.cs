@@ -56,11 +56,33 @@ public class SavingTests
         var ana = CompleteLevel("a1", 3);
         UserController.Logout();
         game.StartSession("bia");
+        GameDataController.UserGameData = new();
         game.Await(CompleteLevel("f1", 3));
         finishAna(504, "");
         game.Await(ana);
         Assert.Equal([["a1"], ["f1"], ["a1"]], SavedLevels(game));
         Assert.Equal(["id-ana", "id-bia", "id-ana"], game.Network.Requests.Select(request => request.Headers!["Authorization"]));
+    }
+
+    [Fact]
+    public void A_level_that_ends_after_its_session_does_not_save_the_emptied_record()
+    {
+        using var game = SmallMap.Start("a1=3");
+        UserController.Logout();
+        Assert.False(game.Await(CompleteLevel("a2", 3)));
+        Assert.Empty(game.Calls);
+    }
+
+    [Fact]
+    public void A_change_of_language_that_outlives_its_session_does_not_bring_the_record_back()
+    {
+        using var game = SmallMap.Start("a1=3");
+        var finishLoad = game.Stall("/content/");
+        var load = InitializeUserGameData(Record);
+        UserController.Logout();
+        finishLoad(200, "{}");
+        game.Await(load);
+        Assert.Empty(Record.levelsCompleted);
     }
 
     [Fact]

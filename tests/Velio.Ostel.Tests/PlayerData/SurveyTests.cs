@@ -32,6 +32,20 @@ public class SurveyTests
     }
 
     [Fact]
+    public void An_answer_that_outlives_its_session_completes_nothing_for_the_next_player()
+    {
+        using var game = SmallMap.Start();
+        var finishSave = game.Stall("/surveys");
+        var answered = AddUserSurveyAnswer(Answer);
+        UserController.Logout();
+        game.StartSession("bia");
+        GameDataController.UserGameData = new();
+        finishSave(200, "{}");
+        Assert.False(game.Await(answered));
+        Assert.Equal(["PATCH /surveys"], game.Calls);
+    }
+
+    [Fact]
     public void A_stored_answer_whose_level_was_never_saved_completes_it_without_being_sent_again()
     {
         using var game = SmallMap.Start();

@@ -21,7 +21,7 @@ public static partial class GameDataController
     public static UserGameData UserGameData
     {
         get => Current.Record;
-        internal set => Current.Record = value;
+        internal set => (Current.Record, Current.IsSignedOut) = (value, false);
     }
 
     private static State Current => GameHost.State<State>();
@@ -36,19 +36,25 @@ public static partial class GameDataController
     /// <summary>Loads the pack of the current locale and then installs the record; a failed load installs nothing.</summary>
     public static async Task InitializeUserGameData(UserGameData userData)
     {
+        // A change of language hands the live record back in, and its player may be gone by the end of a slow load.
+        var isLive = userData == UserGameData;
         await InitializeGameContent();
-        UserGameData = userData;
+        if (!isLive)
+            UserGameData = userData;
     }
 
     public static void LogoutUser()
     {
         APIController.AuthenticationState.StopSession();
-        UserGameData = new UserGameData();
+        (Current.Record, Current.IsSignedOut) = (new UserGameData(), true);
     }
 
     /// <summary>Records a result at once and saves an improvement. False when that save failed; the result stays.</summary>
     public static async Task<bool> CompleteLevel(string levelId, int starResult)
     {
+        // A session can end in mid-level. Its token still works, so saving the emptied record would wipe the account.
+        if (Current.IsSignedOut)
+            return false;
         if (!UserGameData.AddLevelComplete(levelId, starResult))
             return true;
         var hasFailed = await GameDataAPI.Save(UserGameData);
@@ -61,5 +67,6 @@ public static partial class GameDataController
     {
         public GameContent Content { get; set; } = new();
         public UserGameData Record { get; set; } = new();
+        public bool IsSignedOut { get; set; }
     }
 }

@@ -15,12 +15,15 @@ public static class UserSurveyDataController
     public static async Task<bool> AddUserSurveyAnswer(PlayerSurveyAnswerData answer)
     {
         var answers = GameHost.State<Answers>();
+        var record = GameDataController.UserGameData;
         var levelId = answer.LevelId ?? "";
         // An answer stored on an earlier day, when the level's own save failed, must not bar the level for ever.
         var completesLevel = Find(answer.LevelId) is null
             ? await Save(answers, answer)
             : !answers.BeingSaved.Exists(pending => pending.LevelId == levelId) && !GameDataController.IsLevelComplete(levelId);
-        return completesLevel
+
+        // The level is this player's to complete, and another may have signed in while the answer was on its way.
+        return completesLevel && record == GameDataController.UserGameData
             && await GameDataController.CompleteLevel(levelId, GameDataController.REQUIRED_STARS_FOR_LEVEL_COMPLETION);
     }
 
