@@ -84,7 +84,7 @@ public class CityRegistrationTests
         public bool IsOn { get; private set; }
         public bool IsEnabledByUser => true;
         public LocationStatus Status => IsOn ? status : LocationStatus.Stopped;
-        public (float Latitude, float Longitude) LastReading => (latitude, -43.1f);
+        public LocationReading LastReading => new(latitude, -43.1f, 12, 5000, 1_700_000_000);
 
         public void Start(float desiredAccuracyInMeters, float updateDistanceInMeters) => IsOn = true;
 

@@ -92,6 +92,17 @@ public class UtilitiesTests
     }
 
     [Fact]
+    public void A_full_stack_drops_its_oldest_item_and_lists_the_newest_first()
+    {
+        var stack = new LimitedStack<string>(3);
+        foreach (var item in "a b c d".Split(' '))
+            stack.Push(item);
+        Assert.Equal(["d", "c", "b"], stack);
+        Assert.Equal(("d", "c", "b", null), (stack.Pop(), stack.Pop(), stack.Pop(), stack.Pop()));
+        Assert.Empty(stack);
+    }
+
+    [Fact]
     public void Diagnostics_follow_the_first_switch_of_their_category()
     {
         using var assets = new TempFolder();

@@ -15,22 +15,25 @@ public sealed class ResendVerificationCodeController
 /// <summary>Lets a layout resend the verification code and hear how that went.</summary>
 public sealed class ResendVerificationCodeManager : Component
 {
-    private ResendVerificationCodeController _controller = new();
+    private ResendVerificationCodeController _resendVerificationCodeController = new();
 
     public event Action? OnResendSuccess;
 
     /// <summary>Raised with the failed answer's name.</summary>
     public event Action<string?>? OnResendError;
 
-    public void Setup() => _controller = new ResendVerificationCodeController();
+    public void Setup() => _resendVerificationCodeController = new ResendVerificationCodeController();
 
-    public void PerformResendVerificationCodeOperation(string email) => _controller.ResendVerificationCode(email).Then(response =>
+    public void PerformResendVerificationCodeOperation(string email) =>
+        _resendVerificationCodeController.ResendVerificationCode(email).Then(Announce);
+
+    private void Announce(APIResponse response)
     {
         if (response.hasErrorCode)
             TriggerOnRecoverError(response.Name);
         else
             TriggerOnRecoverSuccess();
-    });
+    }
 
     private void TriggerOnRecoverSuccess() => OnResendSuccess?.Invoke();
 

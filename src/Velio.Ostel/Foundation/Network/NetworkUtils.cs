@@ -9,7 +9,7 @@ public static class NetworkUtils
 {
     public static string? GetLocalIPAddress()
     {
-        var address = Dns.GetHostAddresses(Dns.GetHostName(), AddressFamily.InterNetwork).FirstOrDefault();
+        var address = Array.Find(Dns.GetHostAddresses(Dns.GetHostName()), ip => ip.AddressFamily == AddressFamily.InterNetwork);
         if (address is null)
             Log.Warning("No network adapters with an IPv4 address in the system!");
         return address?.ToString();

@@ -38,6 +38,11 @@ public sealed class ControlSessionAlive(Component routineHost, float sessionAliv
     /// <summary>Tokens age by the wall clock, also while the device sleeps; UTC keeps a change of zone out of it.</summary>
     private static DateTime In(float seconds) => Clock.UtcNow.AddSeconds(seconds);
 
+    private static void HandleFailStatus(APIResponse answer)
+    {
+        // A lost keep-alive means nothing: only a refused refresh ends the session.
+    }
+
     private static void HandleRefreshTokenFailure()
     {
         UserController.Logout();
@@ -53,8 +58,7 @@ public sealed class ControlSessionAlive(Component routineHost, float sessionAliv
             yield return Wait.Seconds(TIMESTAMP_CHECK_INTERVAL);
             if (Clock.UtcNow >= _timeOfNextSessionAlive)
             {
-                // A lost keep-alive means nothing: only a refused refresh ends the session.
-                LoggingControl.LogSessionAlive(Session.GetSession(), null).Forget();
+                LoggingControl.LogSessionAlive(Session.GetSession(), HandleFailStatus).Forget();
                 _timeOfNextSessionAlive = In(SessionAliveInterval);
             }
             if (Clock.UtcNow >= _timeOfNextTokenRefresh)

@@ -68,10 +68,10 @@ public sealed partial class TryRegisterUserLocation(Component monoHolder)
             yield break;
         }
 
-        var (latitude, longitude) = device.LastReading;
+        var (latitude, longitude, altitude, accuracy, timestamp) = device.LastReading;
         if (latitude == 0 || longitude == 0)
             yield break;
-        Trace(FormattableString.Invariant($"Location: {latitude} {longitude}"));
+        Trace(FormattableString.Invariant($"Location: {latitude} {longitude} {altitude} {accuracy} {timestamp}"));
         if (ClosestCity(latitude, longitude) is not { } city)
             yield break;
         Trace($"closest city is: {city.name}");

@@ -50,13 +50,34 @@ public sealed class LimitedStack<T>(int maxsize) : IEnumerable<T?>
     }
 
     /// <summary>From the newest item to the oldest.</summary>
-    public IEnumerator<T?> GetEnumerator()
-    {
-        for (var i = Count - 1; i >= 0; i--)
-            yield return _array[i];
-    }
+    public Enumerator GetEnumerator() => new(this);
+
+    IEnumerator<T?> IEnumerable<T?>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>Walks a stack from its top to its bottom.</summary>
+    public struct Enumerator(LimitedStack<T> stack) : IEnumerator<T?>
+    {
+        private const int NotStarted = -2;
+        private const int Ended = -1;
+
+        private int _position = NotStarted;
+
+        public readonly T? Current => _position >= 0 ? stack[_position] : default;
+
+        readonly object? IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            _position = _position == NotStarted ? stack.Count - 1 : Math.Max(_position - 1, Ended);
+            return _position != Ended;
+        }
+
+        public void Reset() => _position = NotStarted;
+
+        public void Dispose() => _position = Ended;
+    }
 }
 
 /// <summary>A queue that drops its oldest items to stay within its limit.</summary>

@@ -36,7 +36,11 @@ public sealed class TooltipTriggerLocalized : Component, IHoverHandler, ISelectH
 
     public void OnDeselect() => Hide();
 
-    protected override void OnDisable() => Hide();
+    protected override void OnDisable()
+    {
+        if (_hovered)
+            Hide();
+    }
 
     private IEnumerator<Wait> Follow(Vector2 shownAt)
     {
@@ -53,8 +57,7 @@ public sealed class TooltipTriggerLocalized : Component, IHoverHandler, ISelectH
 
     private void Hide()
     {
-        if (_hovered)
-            Tooltip.Instance?.Hide();
         _hovered = false;
+        Tooltip.Instance?.Hide();
     }
 }
