@@ -5,7 +5,9 @@ namespace Velio.Utils;
 /// <summary>A stack with a fixed number of slots; when it is full, a push drops the oldest item.</summary>
 public sealed class LimitedStack<T>(int maxsize) : IEnumerable<T?>
 {
-    private readonly T?[] _array = maxsize >= 1 ? new T?[maxsize] : throw new ArgumentException("The MaxSize argument must be greater than 0");
+    private readonly T?[] _array = maxsize >= 1
+        ? new T?[maxsize]
+        : throw new ArgumentException("The MaxSize argument must be greater than 0");
 
     public int Count { get; private set; }
 
@@ -13,7 +15,9 @@ public sealed class LimitedStack<T>(int maxsize) : IEnumerable<T?>
 
     /// <summary>A slot, counted from the bottom; those above the top are empty.</summary>
     public T? this[int index] =>
-        index >= 0 && index < Limit ? _array[index] : throw new IndexOutOfRangeException($"Index {index} is out of range {Limit - 1}");
+        index >= 0 && index < Limit
+            ? _array[index]
+            : throw new IndexOutOfRangeException($"Index {index} is out of range {Limit - 1}");
 
     public void Push(T item)
     {

@@ -3,7 +3,7 @@ namespace Velio.Helper;
 /// <summary>A name and the object found under it.</summary>
 public sealed record DeepChildResult(string Name, Node? Node);
 
-/// <summary>Lookups of optional parts by name, breadth first; <see cref="Node.Find(string)"/> is the one for required parts.</summary>
+/// <summary>Lookups of optional parts by name, breadth first; <see cref="Node.Find(string)"/> is for required ones.</summary>
 public static class TransformDeepChild
 {
     public static Node? FindDeepChild(this Node aParent, string aName) => aParent.TryFind(aName);

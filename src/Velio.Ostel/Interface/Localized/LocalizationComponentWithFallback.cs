@@ -16,13 +16,11 @@ public sealed class LocalizationComponentWithFallback(string fallbackText, param
 
     public LanguagePair[] Values => values;
 
-    protected override void OnEnable() => Refresh();
-
-    protected override void OnStart() => Refresh();
-
-    private void Refresh()
+    protected override void OnEnable()
     {
         var language = StoredSettings.GetString(LocalizationHelper.CURRENT_LANGUAGE_SETTINGS_KEY, DefaultLanguage);
         Node.Get<Text>().Value = LanguagePair.GetValue(Values, language, fallbackText);
     }
+
+    protected override void OnStart() => OnEnable();
 }
