@@ -16,11 +16,13 @@ public sealed class LocalizationComponentWithFallback(string fallbackText, param
 
     public LanguagePair[] Values => values;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnStart() => Refresh();
+
+    private void Refresh()
     {
         var language = StoredSettings.GetString(LocalizationHelper.CURRENT_LANGUAGE_SETTINGS_KEY, DefaultLanguage);
         Node.Get<Text>().Value = LanguagePair.GetValue(Values, language, fallbackText);
     }
-
-    protected override void OnStart() => OnEnable();
 }
