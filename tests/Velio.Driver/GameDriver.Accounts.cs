@@ -12,6 +12,8 @@ namespace Velio.Driver;
 public sealed partial class GameDriver
 {
     public const string PlayerId = "ana";
+    public const string PlayerName = "Ana Lima";
+    public const string PlayerSchool = "Escola Rio Limpo (AC)";
 
     private const int RegionCount = 4;
 
@@ -49,10 +51,13 @@ public sealed partial class GameDriver
     /// <param name="levelsCompleted">The campaign's first levels, with three stars each.</param>
     /// <param name="coins">By default what a new account gets.</param>
     /// <param name="watched">More ids for the list of watched tutorials.</param>
+    /// <param name="name">The name that the rankings show.</param>
+    /// <param name="school">One of the schools of Acre.</param>
     public void CreateAccount(string userId = PlayerId, bool storiesSeen = true, bool avatarCompleted = true,
-        int levelsCompleted = 0, int? coins = null, IEnumerable<string>? watched = null)
+        int levelsCompleted = 0, int? coins = null, IEnumerable<string>? watched = null,
+        string name = PlayerName, string school = PlayerSchool)
     {
-        RegisterOnBackend(userId, "Member");
+        RegisterOnBackend(userId, "Member", name, school);
         var signedIn = Json.Read<LoginResult>(CallBackend("POST", "/auth", new LoginModel(userId, PassPhraseDigest, "1")));
         var token = signedIn.authData.IdToken;
         List<string> seen = [.. watched ?? []];
@@ -90,7 +95,7 @@ public sealed partial class GameDriver
         return progress;
     }
 
-    private void RegisterOnBackend(string userId, string userType, string userName = "Ana Lima") =>
+    private void RegisterOnBackend(string userId, string userType, string userName, string userSchool = PlayerSchool) =>
         CallBackend("POST", "/auth/register", new
         {
             userId,
@@ -99,7 +104,7 @@ public sealed partial class GameDriver
             userEmail = $"{userId}@example.org",
             userType,
             userState = "Acre",
-            userSchool = "Escola Rio Limpo (AC)",
+            userSchool,
             password = PassPhraseDigest,
         });
 

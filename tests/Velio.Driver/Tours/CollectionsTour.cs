@@ -9,8 +9,11 @@ public sealed class CollectionsTour : Tour
     public override void Play(GameDriver game, Shot shot)
     {
         game.UntilScreen(Routes.Login);
-        foreach (var (rival, levels) in new[] { ("bia", 22), ("caio", 9), ("davi", 7), ("elis", 4), ("iara", 2) })
-            game.CreateAccount(rival, levelsCompleted: levels);
+        game.CreateAccount("bia", levelsCompleted: 22, name: "Beatriz Souza", school: "Escola Sabiá (AC)");
+        game.CreateAccount("caio", levelsCompleted: 9, name: "Caio Nakamura");
+        game.CreateAccount("davi", levelsCompleted: 7, name: "Davi Oliveira", school: "Escola Ipê-Amarelo (AC)");
+        game.CreateAccount("elis", levelsCompleted: 4, name: "Elis Ribeiro");
+        game.CreateAccount("iara", levelsCompleted: 2, name: "Iara Tupinambá", school: "Escola Sabiá (AC)");
         game.SignInAsNewPlayer(levelsCompleted: 13, coins: 260);
 
         game.OpenFromHome(Routes.Library);

@@ -21,7 +21,7 @@ public static class GachaLayout
             Backdrop("backgrounds/fair"),
             Layer("Container",
                 Stall().At(-545, -60),
-                Collection(cells).At(400, -100),
+                Collection(cells).At(400, -84),
                 Purse().Pin(Anchor.TopRight, -ScreenMargin - 140, -ScreenMargin - 12),
                 CornerButton("GachaTutorialButton", "help").Clicks(),
                 BackButton().GoesBack()
@@ -33,10 +33,10 @@ public static class GachaLayout
 
     private static Node Stall() => Group("Stall",
         Art("Booth", "gacha/stall", 780, 920),
-        Art("Flora", "cast/gardener", 416, 512).At(-150, -70),
+        Art("Flora", "cast/gardener", 416, 512).At(-172, -70),
         Art("Counter", "gacha/counter", 780, 920),
-        Card("Greeting", 350, 190).At(172, 96).Holding(
-            Art("Tail", "gacha/bubble_tail", 40, 44).Pin(Anchor.Left, -34, -24),
+        Card("Greeting", 340, 190).At(186, 96).Holding(
+            Art("Tail", "gacha/bubble_tail", 40, 44).Pin(Anchor.Left, -33, -44),
             Label("GreetingText", null, TypeSize.Small).Fill(new Insets(16, 8, 16, 16))),
         ChunkyButton("BuyNewAwardButton", Tone.Leaf, 600, 128,
             Label("BuyNewAwardButtonText", null, TypeSize.Heading, bold: true).OneLine().Fill(new Insets(36, 0, 116, 0)),
@@ -71,8 +71,8 @@ public static class GachaLayout
             Lettering("Text", "gacha_screen_new_item", TypeSize.Heading).OneLine().Sized(190, 70)),
         Label("ItemViewBox_title", null, TypeSize.Title, Palette.Forest, bold: true).Sized(640, 160).At(330, 270),
         Art("Sprig", "ui/sprig", 64, 64).At(330, 168),
-        Scroller("Description", Group("Lines").Column(gap: 0, Body("ItemViewBox_descText").FitHeight()).StretchChildren())
-            .Sized(650, 340).At(347, -50),
+        Scroller("Description", Group("Lines").Column(gap: 0, Label("ItemViewBox_descText", null, TypeSize.Button).FitHeight()).StretchChildren())
+            .Sized(670, 360).At(347, -50),
         PillButton("itemViewBox_goBackBtn", "common_continue", icon: "check").Clicks().At(330, -298)
     ).Fades();
 

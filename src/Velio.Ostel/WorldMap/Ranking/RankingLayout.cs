@@ -61,6 +61,7 @@ public static class RankingLayout
         Group("Position", Label("RankingLdrbrdPositionTxt", null, TypeSize.Button, Palette.Forest, bold: true).OneLine().Fill())
             .Sized(116, 80).Pin(Anchor.Left, 10, 4),
         Group("Trophy", Art("TrophyIcon", null, 92, 92)).Sized(116, 92).Pin(Anchor.Left, 10, 4),
+        Art("NoPortrait", "ui/sprig", 62, 62).Pin(Anchor.Left, 144, 4),
         Group("AvatarHolder", Group("Frame", AvatarPortrait("ProfilePic", 90))).Sized(90).Pin(Anchor.Left, 130, 4),
         Label("RankingLdrbrdUsernameTxt", null, TypeSize.Body, bold: true).OneLine().AlignText(Anchor.Left)
             .Fill(new Insets(238, 0, 216, 8)),
