@@ -86,6 +86,7 @@ public static class SceneTable
         yield return DeleteAccountLayout.Build();
         yield return ThirdPartUserManagementLayout.Build();
         yield return TutorialLayout.Build();
+        yield return OverviewTutorialLayout.Build();
         yield return PickLanguageLayout.Build();
     }
 }

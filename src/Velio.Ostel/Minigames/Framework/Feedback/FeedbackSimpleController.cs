@@ -1,0 +1,11 @@
+namespace Velio.Popup.Feedback;
+
+/// <summary>Feedback that is one text.</summary>
+public sealed class FeedbackSimpleController : FeedbackSection, ICacheComponent
+{
+    private Text _feedbackText = null!;
+
+    public void CacheComponents() => _feedbackText = Node.Find<Text>("SimpleFeedbackText");
+
+    public void Setup(string textToDisplay) => _feedbackText.Value = textToDisplay;
+}
