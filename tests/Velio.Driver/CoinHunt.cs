@@ -19,7 +19,8 @@ public sealed class CoinHunt() : TransitionScreen(Route), IMinigameQuit, IMiniga
     {
         game.Router.Definition.Definitions.Add(new ScreenDefinition(Route, Route));
         game.Host.Provide<SceneCatalog>(scene =>
-            scene == Route ? Scene() : SceneTable.Find(scene)?.Select(root => root.Name == Routes.ResourceGamesMenu ? Menu() : root));
+            scene == Route ? Scene()
+            : SceneTable.Find(scene)?.Select(root => root.Name == Routes.ResourceGamesMenu ? Menu() : root));
     }
 
     /// <summary>From the home screen, by way of the menu and the introduction.</summary>

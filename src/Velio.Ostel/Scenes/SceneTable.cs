@@ -1,9 +1,9 @@
 using Velio.Achievements;
 using Velio.Admin;
 using Velio.Authentication;
-using Velio.MiniGames;
 using Velio.Gacha;
 using Velio.Library;
+using Velio.MiniGames;
 using Velio.MiniGames.BubblePop;
 using Velio.MiniGames.ColetaSeletiva;
 using Velio.MiniGames.ConsumoConsciente;

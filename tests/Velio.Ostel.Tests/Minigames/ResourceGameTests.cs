@@ -39,7 +39,8 @@ public sealed class ResourceGameTests
             foreach (var play in plays)
             {
                 CoinHunt.Play(game, play.Coins);
-                Assert.Equal(play, (play.Coins, game.TextOf("resourcesObtainedAmountTxt"), game.TextOf("feedbackTxt"), sounds[^1]));
+                var amount = game.TextOf("resourcesObtainedAmountTxt");
+                Assert.Equal(play, (play.Coins, amount, game.TextOf("feedbackTxt"), sounds[^1]));
                 Assert.Equal(0, AudioService.PlaylistVolume);
                 game.Click(play == plays[^1] ? "ExitBtn" : "TryAgainBtn");
             }

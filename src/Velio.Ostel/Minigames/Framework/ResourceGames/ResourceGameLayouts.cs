@@ -18,8 +18,8 @@ public static class ResourceGameLayouts
             Ribbon("home_screen_games")),
         BackButton());
 
-    /// <summary>The menu's card of one game, which opens that game's introduction.</summary>
-    public static Node Entry(string route, string titleKey, string tutorial, string picture) => Card(route, EntrySize.X, EntrySize.Y).Holding(
+    /// <summary>The menu's card of one game, which opens its introduction. The menu gives it its size.</summary>
+    public static Node Entry(string route, string titleKey, string tutorial, string picture) => Card(route, 0, 0).Holding(
         Well("Picture", 380, 340).Pin(Anchor.Top, 0, -20).Masked(radius: 18).Holding(Art("Cover", picture, 380, 340).Covering()),
         Heading("Name", titleKey).Fill(new Insets(20, 366, 20, 20))
     ).Pressable().Clicks().With(new GoToResourceGameButton
@@ -55,7 +55,8 @@ public static class ResourceGameLayouts
         Art("Glow", "map/glow", 720, 720).Tinted(Palette.Sun).At(-380, -10),
         Art("Stall", "resource_games/closed_stall", 620, 640).At(-380, -20),
         Art("Capi", "cast/capybara_wave", 364, 448).At(-740, -220),
-        Label("Heading", "resourcegames_menu_empty_title", TypeSize.Title, Palette.Forest, bold: true).Sized(720, 90).At(330, 190),
+        Label("Heading", "resourcegames_menu_empty_title", TypeSize.Title, Palette.Forest, bold: true)
+            .Sized(720, 90).At(330, 190),
         Label("Text", "resourcegames_menu_empty_text", TypeSize.Button).Sized(660, 270).At(330, -5),
         PillButton("LeaveButton", "common_go_back", icon: "back").At(330, -235).GoesBack());
 }
