@@ -67,7 +67,8 @@ public sealed partial class GameDriver : HeadlessHost
     {
         Until(() => CanClick("AlertButton"), within, "an alert with a button");
         Settle();
-        return (TextOf("AlertComponent/Title"), TextOf("AlertComponent/Description"));
+        var alert = Find("AlertComponent").Get<AlertComponent>();
+        return (alert.Title.Value, alert.Description.Value);
     }
 
     /// <summary>Clicks the alert's button with that key's text: by default its last, the way forward.</summary>

@@ -1,3 +1,4 @@
+using Velio.Authentication;
 using Velio.Navigation;
 using Velio.Theme;
 using Velio.UI;
@@ -14,7 +15,7 @@ public static class Boot
         Stage.Current.Show("Boot", [new Node("SafeArea").With(new SafeAreaDetection()), Router()]);
         Stage.Current.Keep(new Node("Focus").With(new TabBehaviour()));
         Stage.Current.Keep(TooltipBubble(), Overlays.Tooltip);
-        AudioService.PlayPlaylist("Theme");
+        AudioService.PlayPlaylist(SignOut.ThemePlaylist);
     }
 
     /// <summary>The router, with the curtain that hides a scene load and keeps the pointer from it.</summary>

@@ -34,7 +34,7 @@ public sealed class ProfileTour : Tour
         Open(game, "ProfileButton", Routes.Profile);
         shot("Profile");
         game.Fill("UserId", "not an address");
-        Ask(game, "SaveButton", () => shot("Profile-refused"), "common_ok");
+        Ask(game, "SaveButton", () => shot("Profile-refused"), "common_continue");
 
         Open(game, "EditAvatarButton", Routes.Avatar);
         game.Click("ClothesBtn");

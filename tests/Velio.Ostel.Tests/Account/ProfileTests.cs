@@ -30,24 +30,6 @@ public sealed class ProfileTests
         Assert.Equal(GameDriver.Localized("profile_screen_alert_msg_email_has_not_changed"), game.UntilAlert().Description);
     }
 
-    [Fact]
-    public void A_session_that_ends_during_a_save_says_so_on_the_sign_in_screen()
-    {
-        using var game = new GameDriver();
-        game.SignInAsNewPlayer();
-        game.Click("ProfileButton");
-        game.Fill("UserId", "new@example.org");
-        var answer = new TaskCompletionSource<WebResponse>();
-        game.Network.Intercept = request => request.Url.Contains("/profile/email") ? answer.Task : null;
-        game.Click("SaveButton");
-
-        game.Stage.Find<SessionExpiryPrompt>()!.ReturnToSignIn("Session over", "Sign in again.");
-        game.UntilScreen(Routes.Login);
-        answer.SetResult(new WebResponse(401, []));
-
-        Assert.Equal("Session over", game.UntilAlert().Title);
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -40,6 +40,17 @@ public sealed class AlertTests
     }
 
     [Fact]
+    public void A_spinner_without_a_text_sits_right_under_its_title()
+    {
+        using var host = new HeadlessHost();
+        Alerts.Spinner("Working");
+        host.Wait(1);
+
+        var shown = host.Find("Container").Children.Where(child => child.IsActive).Select(child => child.Name);
+        Assert.Equal(["Title", "ActivityIndicator"], shown);
+    }
+
+    [Fact]
     public void Three_buttons_are_a_configuration_error_that_can_be_closed()
     {
         using var host = new HeadlessHost();

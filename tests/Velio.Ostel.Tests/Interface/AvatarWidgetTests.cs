@@ -54,5 +54,23 @@ public sealed class AvatarWidgetTests
         Assert.Empty(host.Network.Requests);
     }
 
+    [Fact]
+    public void A_piece_button_names_its_piece_once_for_each_click_however_often_it_was_shown()
+    {
+        using var host = new HeadlessHost();
+        var piece = new SetSpecificAvatarPieceButton { TargetID = "cap" };
+        var button = host.Add(Kit.IconButton("Piece", "shirt").With(piece));
+        List<(BodyPartType, string)> heard = [];
+        piece.OnButtonPressed += (part, id) => heard.Add((part, id));
+        host.Step();
+        button.SetActive(false);
+        button.SetActive(true);
+        host.Step();
+
+        host.Click("Piece");
+
+        Assert.Equal([(BodyPartType.Accessory, "cap")], heard);
+    }
+
     private static IEnumerable<string?> Pictures(Node node) => node.GetAll<Image>().Select(image => image.Sprite?.Name);
 }

@@ -128,7 +128,8 @@ public sealed class ThirdPartUserManagementScreen() : TransitionScreen(Routes.Th
     private void TakePage(GetThirdPartUsersResponseData page)
     {
         _isFetchingPage = false;
-        if (IsDestroyed)
+        // The session may have ended meanwhile, and taken the player to the sign-in screen.
+        if (HasBeenLeft)
             return;
         DebugController.Log(DebugType.Logging, page.ToString(), LogType.Normal);
         if (page.RetrievedUsrs is not { } users)
@@ -148,7 +149,7 @@ public sealed class ThirdPartUserManagementScreen() : TransitionScreen(Routes.Th
 
     private void TakeAccessChange(APIResponse response, ThirdPartUserData user, bool isAllowed)
     {
-        if (IsDestroyed)
+        if (HasBeenLeft)
             return;
         if (response.hasErrorCode)
         {

@@ -4,7 +4,6 @@ using Velio.Elements;
 using Velio.Helper;
 using Velio.Navigation;
 using Velio.Network;
-using Velio.RegionMap;
 using static Velio.Localization.LocalizationManager;
 
 namespace Velio.Authentication;

@@ -63,17 +63,23 @@ public sealed class RegisterScreen() : TransitionScreen(Routes.Register), ICache
     {
         ToSButton.SetListener(() => WithRequest(request => Register(request).Forget()));
         ReadTermsButton.SetListener(() => WithRequest(request => NavigationController.NavigateTo(Routes.ToS, request)));
-        LoginButton.SetListener(() => Open(Routes.Login));
-        ConfigButton.SetListener(() => Open(Routes.Settings));
+        LoginButton.SetListener(OpenLogin);
+        ConfigButton.SetListener(OpenSettings);
         _registrationFieldsListController = new ListController<RegistrationField>(ExtraRegistrationFieldsListConfig);
         LoadingOptionsOverlay.ForceOffScreen();
         base.OnCreate();
     }
 
-    private void Open(string route)
+    private void OpenLogin()
     {
         SoundEffectHelper.Click();
-        NavigationController.NavigateTo(route);
+        NavigationController.NavigateTo(Routes.Login);
+    }
+
+    private void OpenSettings()
+    {
+        NavigationController.NavigateTo(Routes.Settings);
+        SoundEffectHelper.Click();
     }
 
     private async Task LoadForm()

@@ -2,13 +2,12 @@ using Velio.Alert;
 using Velio.Avatar;
 using Velio.Elements;
 using Velio.Helper;
-using Velio.Transitions;
 using static Velio.Localization.LocalizationManager;
 
 namespace Velio.Navigation.Avatar;
 
 /// <summary>The avatar editor: the player steps through the catalogue and saves the look.</summary>
-public sealed partial class AvatarScreen() : TransitionScreen(Routes.Avatar), ICacheComponent
+public sealed partial class AvatarScreen() : InteractableScreen(Routes.Avatar), ICacheComponent
 {
     private bool _isDirty;
 
@@ -16,8 +15,6 @@ public sealed partial class AvatarScreen() : TransitionScreen(Routes.Avatar), IC
     public ButtonTextWithCallback SaveButton { get; private set; } = null!;
     public Button BackButton { get; private set; } = null!;
     public AvatarCustomization CurrentCustomization { get; private set; } = new();
-
-    private bool HasBeenLeft => Node.Get<CanvasGroupAlphaTransition>().IsHidden;
 
     public void CacheComponents()
     {

@@ -1,7 +1,7 @@
 namespace Velio.Navigation.Credits;
 
 /// <summary>Shows the credits, always from their top.</summary>
-public sealed class CreditsScreen() : TransitionScreen(Routes.Credits), ICacheComponent
+public sealed class CreditsScreen() : InteractableScreen(Routes.Credits), ICacheComponent
 {
     public ScrollView CreditsScrollRect { get; private set; } = null!;
 

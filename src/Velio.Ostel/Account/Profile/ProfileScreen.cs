@@ -1,19 +1,17 @@
 using Velio.Alert;
+using Velio.Authentication;
 using Velio.Elements;
 using Velio.Helper;
-using Velio.Transitions;
 using static Velio.Localization.LocalizationManager;
 
 namespace Velio.Navigation.Profile;
 
 /// <summary>Shows who is signed in, and lets them change their e-mail address.</summary>
-public sealed class ProfileScreen() : TransitionScreen(Routes.Profile), ICacheComponent
+public sealed class ProfileScreen() : InteractableScreen(Routes.Profile), ICacheComponent
 {
     public SimpleInputElement UserIdTextInput { get; private set; } = null!;
     public Text UserNameText { get; private set; } = null!;
     public ButtonTextWithCallback SaveButton { get; private set; } = null!;
-
-    private bool HasBeenLeft => Node.Get<CanvasGroupAlphaTransition>().IsHidden;
 
     public void CacheComponents()
     {
@@ -42,14 +40,12 @@ public sealed class ProfileScreen() : TransitionScreen(Routes.Profile), ICacheCo
         base.OnCreate();
     }
 
-    private static void ShowError(string key) => Alerts.Error(GetValueByKey("common_error"), GetValueByKey(key), Alerts.Ok());
-
     private async Task Save()
     {
         var email = UserIdTextInput.GetInput();
         if (email == UserController.Instance.PersonalData.userEmail)
         {
-            ShowError("profile_screen_alert_msg_email_has_not_changed");
+            FormAlerts.Failure("profile_screen_alert_msg_email_has_not_changed");
             SaveButton.InformOperationComplete();
             return;
         }
@@ -67,8 +63,8 @@ public sealed class ProfileScreen() : TransitionScreen(Routes.Profile), ICacheCo
         if (HasBeenLeft)
             return;
         if (isSaved)
-            Alerts.Success(GetValueByKey("common_success"), GetValueByKey("profile_screen_alert_msg_save_success"), Alerts.Ok());
+            FormAlerts.Success("profile_screen_alert_msg_save_success");
         else
-            ShowError("profile_screen_alert_msg_save_fail");
+            FormAlerts.Failure("profile_screen_alert_msg_save_fail");
     }
 }

@@ -4,7 +4,7 @@ using Velio.Navigation;
 namespace Velio.Screens.Settings;
 
 /// <summary>The options panel, and in a minigame the pause menu. What it offers is up to the buttons in its layout.</summary>
-public sealed class SettingsScreen() : TransitionScreen(Routes.Settings), ICacheComponent
+public sealed class SettingsScreen() : InteractableScreen(Routes.Settings), ICacheComponent
 {
     private Button _backButton = null!;
 

@@ -56,7 +56,8 @@ public sealed class AlertComponent : Component, ICacheComponent
     public void OpenAlert(AlertRequest request)
     {
         _selectedBefore = Keyboard.Current.Selected;
-        (Title.Value, Description.Value) = (request.Title, request.Description);
+        ShowTexts(request.Title, request.Description);
+        ButtonsContainer.SetActive(request.RequestType == AlertType.Text);
         _buttons.ForEach(button => button.Hide());
         BannerController.SetupBanner(request.RequestBanner);
         if (request.RequestType == AlertType.Spinner)
@@ -88,10 +89,18 @@ public sealed class AlertComponent : Component, ICacheComponent
             keyboard.Select(_selectedBefore, keyboard.IsSelectionByKeys);
     }
 
+    /// <summary>An empty text is hidden, or the column would keep a gap for it.</summary>
+    private void ShowTexts(string title, string description)
+    {
+        (Title.Value, Description.Value) = (title, description);
+        Title.Node.SetActive(title.Length > 0);
+        Description.Node.SetActive(description.Length > 0);
+    }
+
     private void ShowButtons(List<AlertButtonData> wanted)
     {
         if (wanted.Count > MaxButtons)
-            (Title.Value, Description.Value) = ("Erro de configuração", "O componente Alert suporta apenas 2 botões.");
+            ShowTexts("Erro de configuração", "O componente Alert suporta apenas 2 botões.");
         if (wanted.Count is 0 or > MaxButtons)
             wanted = [new(LocalizationManager.GetValueByKey("common_continue"), TransitionOut, DismissPanel: false)];
         foreach (var (index, data) in wanted.Index())

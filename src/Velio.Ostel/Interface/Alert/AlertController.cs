@@ -7,6 +7,7 @@ public sealed class AlertController : Component
 {
     private AlertComponent _alertComponent = null!;
     private AlertRequest? _queuedAlertRequest;
+    private AlertType _openedType;
     private bool _isInitialized;
 
     public static AlertController Instance =>
@@ -17,19 +18,29 @@ public sealed class AlertController : Component
 
     public void RequestNewAlert(AlertRequest request)
     {
-        if (IsAvailable)
-            _alertComponent.OpenAlert(request);
-        else
+        if (!IsAvailable)
+        {
             _queuedAlertRequest = request;
+            return;
+        }
+        _openedType = request.RequestType;
+        _alertComponent.OpenAlert(request);
     }
 
     public void DismissCurrentAlert()
     {
+        if (!IsAvailable)
+            _alertComponent.TransitionOut();
+    }
+
+    /// <summary>Takes a spinner away, shown or still waiting, but never a message that has come in its place.</summary>
+    public void DismissSpinner()
+    {
         // A wait that ends before its spinner got its turn must not leave that spinner to open and stay for ever.
         if (_queuedAlertRequest is { RequestType: AlertType.Spinner })
             _queuedAlertRequest = null;
-        else if (!IsAvailable)
-            _alertComponent.TransitionOut();
+        else if (_openedType == AlertType.Spinner)
+            DismissCurrentAlert();
     }
 
     public void Initialize()
@@ -62,7 +73,9 @@ public sealed class AlertController : Component
 
     private void OpenWaitingRequest()
     {
-        (var waiting, _queuedAlertRequest, IsAvailable) = (_queuedAlertRequest, null, true);
+        var waiting = _queuedAlertRequest;
+        _queuedAlertRequest = null;
+        IsAvailable = true;
         if (waiting is not null)
             RequestNewAlert(waiting);
     }

@@ -24,7 +24,7 @@ public static class Alerts
         AlertController.Instance.RequestNewAlert(
             new AlertRequest { RequestType = AlertType.Spinner, Title = title, Description = description });
 
-    public static void Dismiss() => AlertController.Instance.DismissCurrentAlert();
+    public static void Dismiss() => AlertController.Instance.DismissSpinner();
 
     public static AlertButtonData Ok(Action? onClick = null) => Button("common_ok", onClick);
 

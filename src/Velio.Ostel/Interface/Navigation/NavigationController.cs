@@ -48,15 +48,16 @@ public sealed class NavigationController : Component
             Log.Error($"Not found screen with name {screenName} on definitions!");
             yield break;
         }
-        if (route.SceneName is not null && !SceneLoad.Exists(route.SceneName))
+        var sceneToLoad = route.SceneName == Stage.Current.SceneName ? null : route.SceneName;
+        if (sceneToLoad is not null && !SceneLoad.Exists(sceneToLoad))
         {
-            Log.Error($"Not found scene {route.SceneName} of screen {screenName}!");
+            Log.Error($"Not found scene {sceneToLoad} of screen {screenName}!");
             yield break;
         }
 
         LeaveCurrentScreen(addCurrentScreenToHistory);
-        if (route.SceneName is not null && route.SceneName != Stage.Current.SceneName)
-            yield return Wait.For(LoadScene(route.SceneName, Wait.Seconds(LoadPollSeconds)));
+        if (sceneToLoad is not null)
+            yield return Wait.For(LoadScene(sceneToLoad, Wait.Seconds(LoadPollSeconds)));
         DebugController.Log(DebugType.Logging, $"Screen Name to GO: {screenName}", LogType.Normal);
         if (Enter(OnScene(screenName) ?? Cached(screenName), screenName) is not { } screen)
             yield break;

@@ -13,13 +13,21 @@ public abstract class TransitionScreen(string screenName) : Screen(screenName)
             .SelectMany(mark => mark.Node.Components.OfType<InterfaceTransition>()),
     ];
 
+    /// <summary>True from the moment the screen is left, while the router still calls it current during a scene load.</summary>
+    protected bool HasBeenLeft { get; private set; }
+
     public override void TransitionIn()
     {
+        HasBeenLeft = false;
         Node.SetActive(true);
         Each(transition => transition.TransitionIn());
     }
 
-    public override void TransitionOut() => Each(transition => transition.TransitionOut());
+    public override void TransitionOut()
+    {
+        HasBeenLeft = true;
+        Each(transition => transition.TransitionOut());
+    }
 
     public override void ForceOffScreen() => Each(transition => transition.ForceOffScreen());
 

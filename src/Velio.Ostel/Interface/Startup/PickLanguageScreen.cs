@@ -93,7 +93,7 @@ public sealed class PickLanguageScreen() : TransitionScreen(Routes.PickLanguage)
         var isLoaded = await TryLoadContent();
         _loadingOverlay.TransitionOut();
         // The session may have ended meanwhile, and taken the player elsewhere.
-        if (NavigationController.CurrentScreen != this)
+        if (HasBeenLeft)
             return;
         if (isLoaded)
         {

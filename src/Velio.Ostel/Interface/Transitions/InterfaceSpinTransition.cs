@@ -1,6 +1,10 @@
-using Velio.Transitions.Models;
-
 namespace Velio.Transitions;
+
+/// <summary>The settings of a spin: the degrees of one loop, and its length.</summary>
+public readonly record struct RotationTransitionDetails(float TargetValue, float Duration, Easing? Ease = null)
+{
+    public override string ToString() => $"Rotation Transition Details\nTarget Value: {TargetValue}\nDuration: {Duration}";
+}
 
 /// <summary>Turns an object without end, so it never arrives on screen; its hide takes no time.</summary>
 public sealed class InterfaceSpinTransition : InterfaceTransition, ICacheComponent

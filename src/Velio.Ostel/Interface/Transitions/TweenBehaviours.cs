@@ -35,6 +35,10 @@ public sealed class InterfaceCustomScaleTween : Component
     }
 }
 
+/// <summary>The settings of a change of size.</summary>
+public readonly record struct InterfaceScaleRectTransformDetails(
+    Vector2 TargetSize, Vector2 DefaultSize, float Duration, Easing? Ease = null);
+
 /// <summary>Only carries the settings of a change of size; its two operations have no effect.</summary>
 public sealed class InterfaceRectTransformTween : Component
 {

@@ -29,13 +29,3 @@ public readonly record struct ScaleTweenDetails(
 /// <summary>The settings of a scale per axis.</summary>
 public readonly record struct ScaleTweenExpandedDetails(
     Vector2 TargetValue, float Duration, Easing? Ease = null, Vector2 DefaultValue = default);
-
-/// <summary>The settings of a spin: the degrees of one loop, and its length.</summary>
-public readonly record struct RotationTransitionDetails(float TargetValue, float Duration, Easing? Ease = null)
-{
-    public override string ToString() => $"Rotation Transition Details\nTarget Value: {TargetValue}\nDuration: {Duration}";
-}
-
-/// <summary>The settings of a change of size.</summary>
-public readonly record struct InterfaceScaleRectTransformDetails(
-    Vector2 TargetSize, Vector2 DefaultSize, float Duration, Easing? Ease = null);

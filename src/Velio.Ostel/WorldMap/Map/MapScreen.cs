@@ -1,4 +1,5 @@
 using Velio.Helper;
+using Velio.Navigation;
 using Velio.RegionMap.Data;
 
 namespace Velio.RegionMap;

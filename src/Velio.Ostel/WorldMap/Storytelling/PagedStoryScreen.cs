@@ -1,3 +1,4 @@
+using Velio.Navigation;
 using Velio.RegionMap;
 
 namespace Velio.StoryTelling;

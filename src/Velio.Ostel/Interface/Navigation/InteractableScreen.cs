@@ -1,6 +1,4 @@
-using Velio.Navigation;
-
-namespace Velio.RegionMap;
+namespace Velio.Navigation;
 
 /// <summary>A screen whose controls work only between its arrival and its departure.</summary>
 public abstract class InteractableScreen(string screenName) : TransitionScreen(screenName)

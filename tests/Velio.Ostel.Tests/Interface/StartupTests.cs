@@ -1,0 +1,39 @@
+using Velio.Localization;
+using Velio.Navigation;
+
+namespace Velio.Ostel.Tests.Interface;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void The_first_start_asks_for_a_language_with_no_way_back_and_then_shows_both_logos()
+    {
+        using var game = new GameDriver(locale: null);
+        game.UntilScreen(Routes.PickLanguage);
+        Assert.False(game.IsShowing("BackButton"));
+
+        game.Click("en-US");
+        game.Wait(1.5f);
+        Assert.Equal((true, false), (game.IsShowing("VelioContainer"), game.IsShowing("ClientContainer")));
+        game.Wait(2.5f);
+        Assert.Equal((false, true), (game.IsShowing("VelioContainer"), game.IsShowing("ClientContainer")));
+
+        game.UntilScreen(Routes.Login);
+        Assert.Equal(("en-US", Routes.Splash), (LocalizationHelper.CurrentLanguage, game.Router.GetLastScreenName()));
+    }
+
+    [Fact]
+    public void Texts_that_come_late_hold_the_splash_on_its_wait_panel()
+    {
+        using var game = new GameDriver();
+        var answer = new TaskCompletionSource<WebResponse>();
+        game.Network.Intercept = _ => answer.Task;
+
+        game.Until(() => game.IsShowing("ExtraWaitContainer"));
+        game.Wait(1);
+        Assert.Equal((Routes.Splash, "Loading…"), (game.Screen, game.TextOf("ExtraWaitContainer")));
+
+        answer.SetResult(new WebResponse(404, []));
+        game.UntilScreen(Routes.Login);
+    }
+}
