@@ -6,7 +6,7 @@ namespace Velio.Driver;
 
 public sealed partial class GameDriver
 {
-    /// <summary>From any screen of the map through a context level, by pointer and keys, and back to its sector's levels.</summary>
+    /// <summary>From any screen of the map through a context level, by pointer and keys, to its sector's levels.</summary>
     public void CompleteContextLevel(string levelId, string answer = "Take shorter showers")
     {
         if (Screen != Routes.Context)

@@ -1,4 +1,5 @@
 using Velio.Navigation;
+using Velio.RegionMap;
 
 namespace Velio.Driver.Tours;
 
@@ -8,6 +9,12 @@ public sealed class ContextTour : Tour
     public override void Play(GameDriver game, Shot shot)
     {
         game.SignInAsNewPlayer(levelsCompleted: 30);
+        var card = GameDataController.GameContent.LibraryContent.Cards[0];
+        game.Router.NavigateTo(Routes.Context, Json.Write(new ContextScreenNavProps(Header: card.Title, Text: card.Description)));
+        game.UntilScreen(Routes.Context);
+        shot("Context-library");
+        game.StepBack();
+
         game.WalkToLevel("31");
         shot("Context");
         game.Click("RightArrow");
@@ -20,9 +27,9 @@ public sealed class ContextTour : Tour
         game.StartActivity(Routes.Survey);
         shot("Survey");
         game.StepBack();
-        game.CompleteContextLevel("32", string.Concat(Enumerable.Repeat("Regar as plantas, <b>fechar</b> a torneira. ", 11)));
+        game.CompleteContextLevel("32", "Regar as plantas e fechar a torneira");
         game.WalkToLevel("33");
-        shot("Context-long-answer");
+        shot("Context-promise");
         game.StepBack();
 
         game.WalkToLevel("34");

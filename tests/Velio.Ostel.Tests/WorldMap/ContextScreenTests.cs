@@ -68,7 +68,7 @@ public sealed class ContextScreenTests
     [InlineData("Link", null, "0", 1, true, false)]
     [InlineData("Link", Address, "soon", 3, false, true)]
     [InlineData("Dance", Address, null, 3, false, false)]
-    public void AnActionCompletesItsLevelWhenPressed(string type, string? link, string? extra, int stars, bool isMissing, bool opens)
+    public void APressCompletesTheLevel(string type, string? link, string? extra, int stars, bool isMissing, bool opens)
     {
         using var game = WithAction(new ActionButtonData(type, link, extra));
         Assert.Equal(0, Stars("31"));
@@ -104,6 +104,7 @@ public sealed class ContextScreenTests
         return game;
     }
 
-    private static int Stars(string levelId) => GameDataController.GetLevelsGameDataFromSector(int.Parse(levelId) < 34 ? "7" : "8")
+    private static int Stars(string levelId) => GameDataController
+        .GetLevelsGameDataFromSector(int.Parse(levelId) < 34 ? "7" : "8")
         .Single(level => level.LevelData.Id == levelId).StarResult;
 }

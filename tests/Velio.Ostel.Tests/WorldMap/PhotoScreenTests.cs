@@ -94,7 +94,8 @@ public sealed class PhotoScreenTests
     private static double Difference(Bitmap one, Bitmap other, Node node)
     {
         const int side = 40;
-        var corner = (one.Size - new Vector2(side)) / 2 + node.WorldRect.Center * new Vector2(1, -1) * Stage.Current.PixelsPerUnit;
+        var offset = node.WorldRect.Center * new Vector2(1, -1) * Stage.Current.PixelsPerUnit;
+        var corner = (one.Size - new Vector2(side)) / 2 + offset;
         using var first = one.Crop((int)corner.X, (int)corner.Y, side, side);
         using var second = other.Crop((int)corner.X, (int)corner.Y, side, side);
         return first.ToRgba().Zip(second.ToRgba(), (a, b) => Math.Abs(a - b)).Average();

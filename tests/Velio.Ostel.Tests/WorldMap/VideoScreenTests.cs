@@ -51,5 +51,6 @@ public sealed class VideoScreenTests
         Assert.True(GameDataController.IsLevelComplete("34"));
     }
 
-    private static (bool Play, bool Loading) Markers(GameDriver game) => (game.IsShowing("PlayMarker"), game.IsShowing("LoadingMarker"));
+    private static (bool Play, bool Loading) Markers(GameDriver game) =>
+        (game.IsShowing("PlayMarker"), game.IsShowing("LoadingMarker"));
 }

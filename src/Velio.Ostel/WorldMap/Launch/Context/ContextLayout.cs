@@ -15,10 +15,9 @@ public static class ContextLayout
         Backdrop(Garden, "Garden"),
         Backdrop("backgrounds/library", "LibraryRoom").Hidden(),
         Page(
-            Group("Illustration", Art("Garland", "context/garland", 850, 280), Art("Emblem", null, 250, 250)).Sized(850, 280),
+            Art("Garland", "context/garland", 850, 280).Holding(Art("Emblem", null, 250, 250)),
             Heading("ContentTitle").OneLine().Sized(TextWidth, 64),
-            Scroller("Scroll View", Group("Content").Column(gap: 0, Description()).Padded(new Insets(34, 0, 0, 0)).StretchChildren())
-                .Sized(TextWidth, 0).Grow(),
+            Scroller("Scroll View", TextBlock()).Sized(TextWidth, 0).Grow(),
             Group("Footer",
                 IconButton("LeftArrow", "back").At(-420, 0),
                 PageDots(),
@@ -38,12 +37,21 @@ public static class ContextLayout
     internal static Node Speaker(string? picture) =>
         Art("Speaker", picture, 585, 720).At(-660, -170).SlidesFrom(Edge.Left, distance: 300).WithScreen();
 
-    private static Node Description() => Label("ContentDescription", null, TypeSize.Heading).FitHeight();
+    /// <summary>The padding mirrors the room of the scroll bar, which keeps the text centred on the page.</summary>
+    private static Node TextBlock() => Group("Content")
+        .Column(gap: 0, Label("ContentDescription", null, TypeSize.Heading).FitHeight())
+        .Padded(new Insets(34, 0, 0, 0)).StretchChildren().With(new AtLeastViewport());
 
     private static Node ActionButton()
     {
         var button = PillButton("VideoButton", null, width: 620);
         button.Find("Label").Named("VideoButtonText");
         return button;
+    }
+
+    /// <summary>A short text takes the whole viewport, and so sits in its middle.</summary>
+    private sealed class AtLeastViewport : SizeFitter
+    {
+        public override float Limit(Axis axis, float wanted) => Math.Max(wanted, Node.Parent!.Size[(int)axis]);
     }
 }

@@ -8,6 +8,7 @@ namespace Velio.RegionMap;
 
 public sealed partial class ContextScreen
 {
+    private const int FullStars = GameDataController.REQUIRED_STARS_FOR_LEVEL_COMPLETION;
     private const int StarsWithoutContent = 1;
 
     /// <summary>Completes the level first, so that a missing camera, video or browser never bars the way.</summary>
@@ -17,7 +18,7 @@ public sealed partial class ContextScreen
             return;
         // A survey's level is completed by its saved answer.
         if (type != ActionButtonData.Survey)
-            CompleteLevel(string.IsNullOrEmpty(link) ? StarsWithoutContent : GameDataController.REQUIRED_STARS_FOR_LEVEL_COMPLETION);
+            CompleteLevel(string.IsNullOrEmpty(link) ? StarsWithoutContent : FullStars);
 
         switch (type)
         {

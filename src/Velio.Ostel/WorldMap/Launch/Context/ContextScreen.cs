@@ -64,7 +64,7 @@ public sealed partial class ContextScreen() : InteractableScreen(Routes.Context)
         if (_actionButtonData is null)
         {
             ShowSlides(PersonalText().Split(SlideBreak, StringSplitOptions.RemoveEmptyEntries));
-            CompleteLevel(GameDataController.REQUIRED_STARS_FOR_LEVEL_COMPLETION);
+            CompleteLevel(FullStars);
         }
         else
         {

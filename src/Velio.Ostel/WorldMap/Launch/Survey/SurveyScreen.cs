@@ -6,7 +6,8 @@ using static Velio.Localization.LocalizationManager;
 namespace Velio.RegionMap;
 
 /// <summary>The props of the survey screen, as the content pack holds them.</summary>
-public sealed record SurveyScreenNavProps(string? surveyLevelId = null, string? surveyQuestion = null, string? surveyFeedback = null);
+public sealed record SurveyScreenNavProps(
+    string? surveyLevelId = null, string? surveyQuestion = null, string? surveyFeedback = null);
 
 /// <summary>Asks one question. The saved answer completes the question's level.</summary>
 public sealed class SurveyScreen() : InteractableScreen(Routes.Survey), ICacheComponent
@@ -54,7 +55,8 @@ public sealed class SurveyScreen() : InteractableScreen(Routes.Survey), ICacheCo
         }
 
         var (levelId, question, feedback) = _surveyData;
-        Alerts.Spinner(GetValueByKey("survey_screen_alert_title_sending_survey"), GetValueByKey("survey_screen_alert_msg_sending_survey"));
+        Alerts.Spinner(GetValueByKey("survey_screen_alert_title_sending_survey"),
+            GetValueByKey("survey_screen_alert_msg_sending_survey"));
         var isStored = await UserSurveyDataController.AddUserSurveyAnswer(new(levelId, question, _surveyInputField.Value));
         Alerts.Dismiss();
         if (!isStored)
