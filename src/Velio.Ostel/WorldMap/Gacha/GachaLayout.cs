@@ -26,9 +26,7 @@ public static class GachaLayout
                 CornerButton("GachaTutorialButton", "help").Clicks(),
                 BackButton().GoesBack()
             ).With(new CanvasGroup()).SlidesFrom(Edge.Bottom).WithScreen(),
-            Dim("GachaItemViewOverlay").Fades().Holding(
-                Panel("ItemViewBox", 1400, 800).Pops().Holding(Details(), Gift()),
-                Layer("Confetti").With(new ConfettiShower())));
+            Dim("GachaItemViewOverlay").Fades().Holding(Panel("ItemViewBox", 1400, 800).Pops().Holding(Details(), Gift())));
     }
 
     private static Node Stall() => Group("Stall",
@@ -63,8 +61,9 @@ public static class GachaLayout
     private static Node Details() => Layer("itemViewBox_contentLayout",
         Shape("Showcase", Twilight, 28).Sized(640, 722).At(-348, 7).Masked(28).Holding(
             Art("Glow", "gacha/glow", 640, 722),
-            Group("itemViewBox_giftOpenBg",
+            Layer("itemViewBox_giftOpenBg",
                 Art("Rays", "ui/rays", 1024, 1024).Tinted(Palette.Sun).At(0, 50),
+                Layer("Confetti").With(new ConfettiShower()),
                 Art("OpenGift", "gacha/gift_open", 620, 250).At(0, -240)),
             Art("ItemViewBox_itemImg", null, 480, 480).At(0, 50)),
         Art("itemViewBox_gotNewItemSticker", "gacha/sticker", 240, 240).At(-630, 320).Rotated(14).Holding(
