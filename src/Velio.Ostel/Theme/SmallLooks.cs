@@ -10,6 +10,9 @@ public sealed class PressLook : ControlLook
 
     private float _shown = 1;
 
+    /// <summary>What swells: by default, the whole control.</summary>
+    public Node Target { get => field ??= Node; init; }
+
     protected override void Refresh()
     {
         var wanted = Control.State switch { ControlState.Hovered => HoverScale, ControlState.Pressed => PressScale, _ => 1 };
@@ -17,7 +20,7 @@ public sealed class PressLook : ControlLook
             return;
         _shown = wanted;
         this.KillTweens();
-        Tween.To(this, () => Node.Scale, scale => Node.Scale = scale, new Vector2(wanted), Pace.Press);
+        Tween.To(this, () => Target.Scale, scale => Target.Scale = scale, new Vector2(wanted), Pace.Press);
     }
 }
 

@@ -33,7 +33,8 @@ public sealed class CollectionsTour : Tour
         VisitGacha(game, shot);
         VisitRanking(game, shot);
 
-        GameDataController.GameContent.Fill(new GameContent.ContentPack { MapContent = GameDataController.GameContent.MapContent });
+        var content = GameDataController.GameContent;
+        content.Fill(new GameContent.ContentPack { MapContent = content.MapContent });
         foreach (var route in new[] { Routes.Library, Routes.Achievements, Routes.Gacha })
         {
             game.OpenFromHome(route);

@@ -41,7 +41,8 @@ public sealed class LibraryTests
         game.BackToHome();
     }
 
-    private static List<string> Titles(GameDriver game) => [.. game.All("LibraryCard").Select(card => card.Find<Text>("Text").Value)];
+    private static List<string> Titles(GameDriver game) =>
+        [.. game.All("LibraryCard").Select(card => card.Find<Text>("Text").Value)];
 
     private static GameDriver AtLibrary()
     {

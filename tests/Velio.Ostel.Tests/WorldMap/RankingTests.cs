@@ -92,8 +92,9 @@ public sealed class RankingTests
         using var game = AmongRivals();
         game.OpenFromHome(Routes.Ranking);
         GameDataController.UserGameData.points = 9;
+        var panel = (RankingPanel)game.Router.CurrentScreen!;
 
-        game.Find("globalRanking").Get<RankingLeaderboard>().UpdatePlayerPositionInBoard((RankingPanel)game.Router.CurrentScreen!);
+        game.Find("globalRanking").Get<RankingLeaderboard>().UpdatePlayerPositionInBoard(panel);
 
         Assert.Equal(["Bia", "<b>Caio</b>", "Ana Lima", "Davi"],
             game.All("RankingRow/RankingLdrbrdUsernameTxt").Select(name => name.Get<Text>().Value));

@@ -54,9 +54,11 @@ public static class GachaLayout
 
     private static Node Cell() => Group("GachaCell",
         Art("Plank", "gacha/plank", 240, 34).Pin(Anchor.Bottom),
-        Art("GachaCollectionEntryObtainedBorder", "gacha/rosette", 212, 212).At(0, 12),
-        Art("GachaCollectionEntryIcon", "gacha/mystery", 188, 188).At(0, 12)
-    ).Pressable().Clicks().With(new GachaCollectionListObject());
+        Group("Award",
+            Art("GachaCollectionEntryObtainedBorder", "gacha/rosette", 212, 212),
+            Art("GachaCollectionEntryIcon", "gacha/mystery", 180, 180)).At(0, 12).As(out var award)
+    ).With(new HitArea(), new Button(), new PressLook { Target = award }, new FocusRing(28), new GachaCollectionListObject())
+        .Clicks();
 
     private static Node Details() => Layer("itemViewBox_contentLayout",
         Shape("Showcase", Twilight, 28).Sized(640, 722).At(-348, 7).Masked(28).Holding(
@@ -69,9 +71,9 @@ public static class GachaLayout
         Art("itemViewBox_gotNewItemSticker", "gacha/sticker", 240, 240).At(-630, 320).Rotated(14).Holding(
             Lettering("Text", "gacha_screen_new_item", TypeSize.Heading).OneLine().Sized(190, 70)),
         Label("ItemViewBox_title", null, TypeSize.Title, Palette.Forest, bold: true).Sized(640, 160).At(330, 270),
-        Art("Sprig", "ui/sprig", 64, 64).At(330, 168),
-        Scroller("Description", Group("Lines").Column(gap: 0, Label("ItemViewBox_descText", null, TypeSize.Button).FitHeight()).StretchChildren())
-            .Sized(670, 360).At(347, -50),
+        Art("Sprig", "ui/sprig", 64, 64).At(330, 176),
+        Scroller("Description", Group("Lines").Column(gap: 0,
+            Label("ItemViewBox_descText", null, TypeSize.Button).FitHeight()).StretchChildren()).Sized(670, 350).At(347, -62),
         PillButton("itemViewBox_goBackBtn", "common_continue", icon: "check").Clicks().At(330, -298)
     ).Fades();
 

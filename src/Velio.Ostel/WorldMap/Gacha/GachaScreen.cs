@@ -61,7 +61,8 @@ public sealed partial class GachaScreen() : TransitionScreen(Routes.Gacha), ICac
         var collection = Progress.GetAwardsCollectionData();
         var collected = collection.Count(entry => entry.IsCollected);
         var isOpen = Gacha.GachaEntries.Length > 0;
-        _collectionListController.RenderList(collection.ConvertAll(entry => new GachaCollectionListObjectData(entry, ShowAwardInfo)));
+        _collectionListController.RenderList(
+            collection.ConvertAll(entry => new GachaCollectionListObjectData(entry, ShowAwardInfo)));
         _emptyMessage.SetActive(collection.Count == 0);
         _gachaProgressCounterText.Value = $"{collected} / {collection.Count}";
         _couponsCountText.Value = $"{GameDataController.UserGameData.coins}";

@@ -25,6 +25,13 @@ public sealed class LibraryBrowsingPanel() : InteractableScreen(Routes.Library),
         _movementTransition = Node.Find<MovementTransition>("Container");
     }
 
+    public override void TransitionOut()
+    {
+        // A change of level that is under way must not bring the panel back.
+        StopAllRoutines();
+        base.TransitionOut();
+    }
+
     public override void ForceOnScreen()
     {
         base.ForceOnScreen();

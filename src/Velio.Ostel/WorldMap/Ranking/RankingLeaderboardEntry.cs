@@ -41,7 +41,8 @@ public sealed class RankingLeaderboardEntry : Component, ICacheComponent
         // The same row shows the player's school, which has no portrait.
         AvatarHolder.SetActive(true);
         ShowUser(userData);
-        ShowStanding(userData.PersonalData.userId, playerPoints, rankPosition < 0 ? UnknownPlace : $"{rankPosition}º", trophySprite);
+        var place = rankPosition < 0 ? UnknownPlace : $"{rankPosition}º";
+        ShowStanding(userData.PersonalData.userId, playerPoints, place, trophySprite);
     }
 
     public bool UpdateIfIsLocalPlayer()
