@@ -59,14 +59,16 @@ public sealed class SurveyScreen() : InteractableScreen(Routes.Survey), ICacheCo
             GetValueByKey("survey_screen_alert_msg_sending_survey"));
         var isStored = await UserSurveyDataController.AddUserSurveyAnswer(new(levelId, question, _surveyInputField.Value));
         Alerts.Dismiss();
+        // When the session has ended, the alert that says so must not be replaced.
+        if (HasBeenLeft)
+            return;
         if (!isStored)
         {
             MapAlerts.Error("common_error", "survey_screen_alert_msg_survey_request_error");
             return;
         }
         Alerts.Success(GetValueByKey("common_success"), feedback ?? "");
-        if (NavigationController.CurrentScreen == this)
-            NavigationController.GoBack();
+        NavigationController.GoBack();
     }
 
     protected override void OnCreate()

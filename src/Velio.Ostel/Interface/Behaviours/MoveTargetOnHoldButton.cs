@@ -1,21 +1,5 @@
 namespace Velio.Utils;
 
-/// <summary>Aligns the first, third and fifth row of a list one way, and the others another.</summary>
-public sealed class ZigzagLayoutAlignment : Component
-{
-    public Vector2 OddAlignment { get; init; } = Anchor.Left;
-    public Vector2 EvenAlignment { get; init; } = Anchor.Right;
-
-    protected override void OnStart() =>
-        Node.Get<LayoutGroup>().ChildAlignment = Node.SiblingIndex % 2 == 0 ? OddAlignment : EvenAlignment;
-}
-
-/// <summary>Keeps its object across scene loads.</summary>
-public sealed class PersistAcrossScenes : Component
-{
-    protected override void OnCreate() => Stage.Current.Keep(Node);
-}
-
 /// <summary>Moves an object along its own axes for as long as this one is held down.</summary>
 public sealed class MoveTargetOnHoldButton : Component, IPressHandler
 {
