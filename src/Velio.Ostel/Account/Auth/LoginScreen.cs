@@ -28,6 +28,8 @@ public sealed class LoginScreen() : Screen(Routes.Login), ICacheComponent
     public Button RecoverButton { get; private set; } = null!;
     public Button ConfigButton { get; private set; } = null!;
 
+    protected override bool KeepsProps => true;
+
     public void CacheComponents()
     {
         MainContainer = Node.Get<CanvasGroupAlphaTransition>();
@@ -41,8 +43,6 @@ public sealed class LoginScreen() : Screen(Routes.Login), ICacheComponent
         RecoverButton = Node.Find<Button>("RecoverPasswordButton");
         ConfigButton = Node.Find<Button>("ConfigButton");
     }
-
-    public override void PassProps(string? props) => NavigationProps = string.IsNullOrEmpty(props) ? NavigationProps : props;
 
     public override void TransitionIn()
     {

@@ -16,6 +16,8 @@ public sealed class ToSScreen() : TransitionScreen(Routes.ToS), ICacheComponent
     public Button PoPButton { get; private set; } = null!;
     public Button ConfigButton { get; private set; } = null!;
 
+    protected override bool KeepsProps => true;
+
     public void CacheComponents()
     {
         ToSToggle = Node.Find<Toggle>("ToSToggle");
@@ -26,8 +28,6 @@ public sealed class ToSScreen() : TransitionScreen(Routes.ToS), ICacheComponent
         PoPButton = Node.Find<Button>("PoPLink");
         ConfigButton = Node.Find<Button>("ConfigButton");
     }
-
-    public override void PassProps(string? props) => NavigationProps = string.IsNullOrEmpty(props) ? NavigationProps : props;
 
     public override void TransitionIn()
     {

@@ -20,6 +20,9 @@ public abstract class Screen(string screenName) : Component, IScreen, IInterface
     /// <summary>The JSON text of the last navigation here; null after one without props.</summary>
     protected string? NavigationProps { get; set; }
 
+    /// <summary>For a screen that others return to: the way back carries no props, and must not wipe the last ones.</summary>
+    protected virtual bool KeepsProps => false;
+
     protected NavigationController NavigationController { get => field ??= NavigationController.Find(); private set; }
 
     public string GetScreenName() => ScreenName;
@@ -42,5 +45,9 @@ public abstract class Screen(string screenName) : Component, IScreen, IInterface
 
     public virtual void Setup(NavigationController navController) => NavigationController = navController;
 
-    public virtual void PassProps(string? props) => NavigationProps = props;
+    public virtual void PassProps(string? props)
+    {
+        if (!KeepsProps || !string.IsNullOrEmpty(props))
+            NavigationProps = props;
+    }
 }

@@ -18,12 +18,7 @@ public abstract class MinigameScreen(string route) : Screen(route), IMinigameQui
     /// <summary>The record of this play; null until play begins, after the introduction.</summary>
     public MinigamePlayerPerformanceData? PlayRecord { get; protected set; }
 
-    /// <summary>The way back from the pause menu carries no props, and must not lose the level.</summary>
-    public override void PassProps(string? props)
-    {
-        if (!string.IsNullOrEmpty(props))
-            base.PassProps(props);
-    }
+    protected override bool KeepsProps => true;
 
     public override void TransitionIn()
     {

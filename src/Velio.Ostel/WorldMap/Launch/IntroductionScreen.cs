@@ -15,15 +15,11 @@ public sealed class IntroductionScreen() : InteractableScreen(Routes.Introductio
 
     private LevelData _currentLevelData = new();
 
+    protected override bool KeepsProps => true;
+
     public static bool IsMiniGame(string miniGameType) => miniGameType
         is Routes.RegarLavar or Routes.Poluicao or Routes.ColetaSeletiva or Routes.ConsumoConsciente or Routes.BubblePop
         or Routes.Geladeira or Routes.Queimadas or Routes.Vazamento or Routes.SeteErros;
-
-    public override void PassProps(string? props)
-    {
-        if (!string.IsNullOrEmpty(props))
-            base.PassProps(props);
-    }
 
     public override void TransitionIn()
     {

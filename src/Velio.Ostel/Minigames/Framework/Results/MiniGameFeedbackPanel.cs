@@ -23,6 +23,8 @@ public sealed class MiniGameFeedbackPanel() : TransitionScreen(Routes.MiniGameFe
     public required Sprite ButtonProceedSprite { get; init; }
     public required Sprite ButtonReturnSprite { get; init; }
 
+    protected override bool KeepsProps => true;
+
     public static Sprite? GetMinigameTypeSprite(string miniGameType, string levelId) => MinigameIcons.Of(miniGameType, levelId);
 
     public void CacheComponents()
@@ -35,13 +37,6 @@ public sealed class MiniGameFeedbackPanel() : TransitionScreen(Routes.MiniGameFe
         _winDecor = Node.Find("WinDecor");
         _lossDecor = Node.Find("LossDecor");
         _confetti = Node.Find<ConfettiShower>("Confetti");
-    }
-
-    /// <summary>The way back from the cards or the share screen carries no props, and must not lose the play.</summary>
-    public override void PassProps(string? props)
-    {
-        if (!string.IsNullOrEmpty(props))
-            base.PassProps(props);
     }
 
     public override void TransitionIn()

@@ -28,6 +28,8 @@ public sealed partial class ContextScreen() : InteractableScreen(Routes.Context)
     private string[] _contextSlideTexts = [];
     private int _curContextSlideIndex;
 
+    protected override bool KeepsProps => true;
+
     public void CacheComponents()
     {
         _sectorTitle = Node.Find<Text>("SectorTitle");
@@ -41,12 +43,6 @@ public sealed partial class ContextScreen() : InteractableScreen(Routes.Context)
         _prevSlideButton = Node.Find<Button>("LeftArrow");
         _scrollView = Node.Find<ScrollView>("Scroll View");
         _scenery = Node.Get<ContextScenery>();
-    }
-
-    public override void PassProps(string? props)
-    {
-        if (!string.IsNullOrEmpty(props))
-            base.PassProps(props);
     }
 
     public override void TransitionIn()

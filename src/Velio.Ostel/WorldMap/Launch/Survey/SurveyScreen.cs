@@ -17,17 +17,13 @@ public sealed class SurveyScreen() : InteractableScreen(Routes.Survey), ICacheCo
     private Button _submitButton = null!;
     private SurveyScreenNavProps _surveyData = new();
 
+    protected override bool KeepsProps => true;
+
     public void CacheComponents()
     {
         _description = Node.Find<Text>("SurveyQuestionText");
         _surveyInputField = Node.Find<TextInput>("SurveyInputField");
         _submitButton = Node.Find<Button>("SendButton");
-    }
-
-    public override void PassProps(string? props)
-    {
-        if (!string.IsNullOrEmpty(props))
-            base.PassProps(props);
     }
 
     public override void TransitionIn()
