@@ -1,0 +1,88 @@
+using Velio.MiniGames;
+using Velio.Navigation;
+using Velio.RegionMap.Data;
+
+namespace Velio.Driver;
+
+/// <summary>A new player picks a language, registers and finishes the whole game, by pointer and keys alone.</summary>
+public sealed class Playthrough(string locale, int seed, Action<string>? progress = null)
+{
+    /// <summary>Far more than the campaign needs, even with a level lost now and then.</summary>
+    private const int MostSteps = 300;
+
+    private int _plays;
+
+    public double GameSeconds { get; private set; }
+    public int LevelsWon { get; private set; }
+
+    /// <summary>Plays, and gives what was wrong at the end. A step that cannot be taken, or an error in the log, throws.</summary>
+    public List<string> Run()
+    {
+        using var folder = new TempFolder();
+        List<string> faults = [];
+        string played;
+        using (var game = new GameDriver(locale: null, folder.Path, seed))
+        {
+            game.Click(locale);
+            game.RegisterByHand();
+            for (var step = 0; !IsFinished(game); step++)
+            {
+                if (step == MostSteps)
+                    throw new DriverException($"The game goes round in circles on \"{game.Screen}\".");
+                TakeStep(game);
+            }
+            game.Wait(1);
+            (played, GameSeconds, LevelsWon) = (Record(), Clock.Time, GameDataController.GetNumOfCompletedLevels());
+            faults.AddRange(game.MissingThings);
+            var victories = game.PostedRecords().Count(play => (int)play["MiniGameEndReason"]! == (int)MiniGameEndReason.Victory);
+            if (victories != _plays)
+                faults.Add($"{victories} victories were posted for {_plays} won minigames.");
+        }
+
+        // A restart signs in by itself and takes everything from the back-end.
+        using (var game = new GameDriver(locale: null, folder.Path, seed))
+        {
+            game.UntilSignedIn();
+            if (Record() != played)
+                faults.Add($"The back-end holds\n{Record()}\nbut the game ended with\n{played}");
+        }
+        return faults;
+    }
+
+    private static bool IsFinished(GameDriver game) =>
+        game.Screen == Routes.Map && GameDataController.IsGameComplete()
+        && UserController.Instance.OverviewData.haveWatchedFinalStorytelling;
+
+    private static string Record()
+    {
+        var (record, user) = (GameDataController.UserGameData, UserController.Instance);
+        var stars = record.levelsCompleted.OrderBy(level => level.Id, StringComparer.Ordinal);
+        return Json.Write(new { stars, record.points, record.coins, record.energy, user.AvatarData, user.OverviewData });
+    }
+
+    private void TakeStep(GameDriver game)
+    {
+        game.Until(() => !game.IsLoading);
+        game.Settle();
+        if (game.Screen is Routes.Storytelling or Routes.RegionIntro)
+            game.ReadStory();
+        else if (game.Screen == Routes.Avatar)
+            game.MakeAvatar();
+        else if (game.Screen == Routes.Context)
+            game.CompleteContextLevel();
+        else if (game.Stage.SceneName != NavigationDefinition.MapScene)
+            Play(game);
+        else if (MapContent.Current.LevelCollection.Levels.Find(level => !GameDataController.IsLevelComplete(level.Id)) is { } next)
+            game.WalkToLevel(next.Id);
+        else
+            game.WalkHome();
+    }
+
+    private void Play(GameDriver game)
+    {
+        var (level, start) = (game.Minigame.CurrentLevelData, Clock.Time);
+        game.WinLevel(seed + _plays++);
+        var stars = GameDataController.GetLevelStarResult(level.Id);
+        progress?.Invoke($"level {level.Id,2} {level.MiniGameType,-18} {stars} stars {Clock.Time - start,4:0} s");
+    }
+}

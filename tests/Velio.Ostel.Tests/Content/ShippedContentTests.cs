@@ -1,0 +1,137 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Velio.RegionMap.Data;
+
+namespace Velio.Ostel.Tests.Content;
+
+/// <summary>Code, texts, packs, pictures and sounds agree. The tours check that texts fit, the audio tool's tests the clips.</summary>
+public sealed partial class ShippedContentTests
+{
+    private const string FirstLocale = "pt-BR";
+
+    private static readonly string Code = string.Join('\n', Read(Path.Combine(Repository.Root, "src", "Velio.Ostel"), "*.cs"));
+
+    public static TheoryData<string> Locales => [.. Names("locales", "*.json")];
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void Every_locale_has_the_same_keys_with_the_same_placeholders(string locale)
+    {
+        Assert.Equal(Slots(FirstLocale), Slots(locale));
+        Assert.DoesNotContain(Texts(locale), text => string.IsNullOrWhiteSpace(text.Value));
+
+        static IEnumerable<string> Slots(string locale) => Texts(locale)
+            .Select(text => text.Key + string.Concat(Placeholder().Matches(text.Value).Select(slot => slot.Value).Order())).Order();
+    }
+
+    [Fact]
+    public void Every_key_and_sound_that_the_code_names_exists()
+    {
+        HashSet<string> known = [.. Texts(FirstLocale).Keys, .. Names("sounds", "*.ogg"), .. Names("pictures/icons", "*.svg"), .. OtherNames];
+        Assert.DoesNotContain(Found(SnakeCaseLiteral(), Code), name => !known.Contains(name));
+        Assert.Empty(Found(SoundCall(), Code).Except([.. Names("sounds", "*.ogg"), .. Names("music", "*.ogg")]));
+    }
+
+    [Fact]
+    public void Every_picture_that_code_or_data_names_exists()
+    {
+        var data = string.Join('\n', Read(Repository.Assets, "*.json"));
+        var pictures = Names("pictures", "*.svg").ToHashSet();
+        var folders = pictures.Select(name => name.Split('/')[0]).ToHashSet();
+        Assert.DoesNotContain(Found(PathLiteral(), Code + data), name => folders.Contains(name.Split('/')[0]) && !pictures.Contains(name));
+    }
+
+    [Fact]
+    public void Every_picture_loads_and_is_not_blank()
+    {
+        using var host = new HeadlessHost();
+        var drawings = Names("pictures", "*.svg").Select(name => (VectorSprite)Assets.Sprite(name)).ToList();
+        Assert.Empty(drawings.AsParallel().Where(drawing => drawing.Size == Vector2.One || IsBlank(drawing)).Select(drawing => drawing.Name));
+
+        static bool IsBlank(VectorSprite drawing)
+        {
+            using var small = drawing.ToBitmap(32, 32);
+            return small.ToRgba().Chunk(4).DistinctBy(pixel => BitConverter.ToInt32(pixel)).Count() < 2;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void Every_pack_has_the_same_structure_ids_and_tuning(string locale)
+    {
+        Assert.Equal(Outline(Pack(FirstLocale)), Outline(Pack(locale)));
+        Assert.Equal(Tunings(FirstLocale), Tunings(locale));
+
+        static IEnumerable<string> Tunings(string locale) => GameDriver.ShippedLevels(locale)
+            .Where(level => level.CountsPoints()).Select(level => level.GameData);
+    }
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void Every_achievement_can_be_reached_and_none_is_given_away(string locale)
+    {
+        using var game = new GameDriver(locale);
+        game.SignInAsNewPlayer();
+        var achievements = GameDataController.GameContent.Achievements;
+        Assert.DoesNotContain(achievements, achievement => achievement.AreRequirementsMet());
+
+        // Three stars everywhere, and one round of playing on wherever there are rounds.
+        foreach (var level in MapContent.Current.LevelCollection.Levels)
+            GameDataController.UserGameData.AddLevelComplete(level.Id, level.CountsPoints() ? 4 : 3);
+
+        Assert.InRange(achievements.Count, 12, int.MaxValue);
+        Assert.DoesNotContain(achievements, achievement => !achievement.AreRequirementsMet());
+    }
+
+    /// <summary>Names in the code that look like keys and are none: stored settings, wire names and the like.</summary>
+    private static string[] OtherNames => ["current_lang"];
+
+    /// <summary>Every value's place in the pack, with the value itself unless it is a text for people.</summary>
+    private static IEnumerable<string> Outline(JsonNode? node) => node switch
+    {
+        JsonObject members => members.SelectMany(member => Outline(member.Value)),
+        JsonArray items => items.SelectMany(Outline),
+        JsonValue value when value.TryGetValue(out string? text) && !IdMember().IsMatch(value.GetPath()) =>
+            [$"{value.GetPath()}: {(text.Length == 0 ? "empty" : "text")}"],
+        _ => [$"{node?.GetPath()}: {node}"],
+    };
+
+    private static JsonNode Pack(string locale) => Parse($"game-content/{locale}/game-content.json");
+
+    private static Dictionary<string, string> Texts(string locale) =>
+        Parse($"locales/{locale}.json")["Fields"]!.AsArray().ToDictionary(field => (string)field!["Key"]!, field => (string)field!["Value"]!);
+
+    private static JsonNode Parse(string asset) => JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Assets, asset)))!;
+
+    private static IEnumerable<string> Read(string folder, string pattern) =>
+        Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Select(File.ReadAllText);
+
+    private static IEnumerable<string> Names(string folder, string pattern)
+    {
+        var root = Path.Combine(Repository.Assets, folder);
+        return Directory.GetFiles(root, pattern, SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/'));
+    }
+
+    private static List<string> Found(Regex pattern, string text)
+    {
+        List<string> found = [.. pattern.Matches(text).Select(match => match.Groups[1].Value).Distinct()];
+        Assert.NotEmpty(found);
+        return found;
+    }
+
+    [GeneratedRegex(@"\{\d+\}")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex("\"([a-z][a-z0-9]*(?:_[a-z0-9]+)+)\"")]
+    private static partial Regex SnakeCaseLiteral();
+
+    [GeneratedRegex("AudioService\\.Play(?:Playlist)?\\(\"([^\"]+)\"")]
+    private static partial Regex SoundCall();
+
+    [GeneratedRegex("\"([a-z_]+/[\\w /-]*\\w)\"")]
+    private static partial Regex PathLiteral();
+
+    [GeneratedRegex(@"(Id|Type|Ids\[\d+\])$")]
+    private static partial Regex IdMember();
+}
