@@ -49,6 +49,9 @@ public sealed class Playthrough(string locale, int seed, Action<string>? progres
         return faults;
     }
 
+    private static LevelData? NextLevel =>
+        MapContent.Current.LevelCollection.Levels.Find(level => !GameDataController.IsLevelComplete(level.Id));
+
     private static bool IsFinished(GameDriver game) =>
         game.Screen == Routes.Map && GameDataController.IsGameComplete()
         && UserController.Instance.OverviewData.haveWatchedFinalStorytelling;
@@ -68,14 +71,14 @@ public sealed class Playthrough(string locale, int seed, Action<string>? progres
             game.ReadStory();
         else if (game.Screen == Routes.Avatar)
             game.MakeAvatar();
-        else if (game.Screen == Routes.Context)
-            game.CompleteContextLevel();
         else if (game.Stage.SceneName != NavigationDefinition.MapScene)
             Play(game);
-        else if (MapContent.Current.LevelCollection.Levels.Find(level => !GameDataController.IsLevelComplete(level.Id)) is { } next)
-            game.WalkToLevel(next.Id);
-        else
+        else if (NextLevel is not { } next)
             game.WalkHome();
+        else if (next.MiniGameType == LevelTypes.Context)
+            game.CompleteContextLevel(next.Id);
+        else
+            game.WalkToLevel(next.Id);
     }
 
     private void Play(GameDriver game)
