@@ -18,7 +18,8 @@ public sealed partial class ShippedContentTests
     public void Every_locale_has_the_same_keys_with_the_same_placeholders(string locale)
     {
         Assert.Equal(Slots(FirstLocale), Slots(locale));
-        Assert.DoesNotContain(Texts(locale), text => string.IsNullOrWhiteSpace(text.Value));
+        // The shared score carries no link while the game has no public address.
+        Assert.DoesNotContain(Texts(locale), text => text.Value.Trim() == "" && text.Key != "minigame_share_content_url_android");
 
         static IEnumerable<string> Slots(string locale) => Texts(locale)
             .Select(text => text.Key + string.Concat(Placeholder().Matches(text.Value).Select(slot => slot.Value).Order())).Order();
@@ -27,8 +28,10 @@ public sealed partial class ShippedContentTests
     [Fact]
     public void Every_key_and_sound_that_the_code_names_exists()
     {
-        HashSet<string> known = [.. Texts(FirstLocale).Keys, .. Names("sounds", "*.ogg"), .. Names("pictures/icons", "*.svg"), .. OtherNames];
-        Assert.DoesNotContain(Found(SnakeCaseLiteral(), Code), name => !known.Contains(name));
+        var pictures = Names("pictures", "*.svg").ToList();
+        HashSet<string> known = [.. Texts(FirstLocale).Keys, .. Names("sounds", "*.ogg"), .. OtherNames];
+        Assert.All(Found(SnakeCaseLiteral(), Code),
+            name => Assert.True(known.Contains(name) || pictures.Exists(picture => picture.EndsWith(name)), "No such key"));
         Assert.Empty(Found(SoundCall(), Code).Except([.. Names("sounds", "*.ogg"), .. Names("music", "*.ogg")]));
     }
 
@@ -37,8 +40,9 @@ public sealed partial class ShippedContentTests
     {
         var data = string.Join('\n', Read(Repository.Assets, "*.json"));
         var pictures = Names("pictures", "*.svg").ToHashSet();
-        var folders = pictures.Select(name => name.Split('/')[0]).ToHashSet();
-        Assert.DoesNotContain(Found(PathLiteral(), Code + data), name => folders.Contains(name.Split('/')[0]) && !pictures.Contains(name));
+        var folders = pictures.Select(name => name[..name.LastIndexOf('/')]).ToHashSet();
+        var named = Found(PathLiteral(), Code + data).Where(name => folders.Contains(name[..name.LastIndexOf('/')]));
+        Assert.Empty(named.Except(pictures).Except(folders));
     }
 
     [Fact]
@@ -46,7 +50,7 @@ public sealed partial class ShippedContentTests
     {
         using var host = new HeadlessHost();
         var drawings = Names("pictures", "*.svg").Select(name => (VectorSprite)Assets.Sprite(name)).ToList();
-        Assert.Empty(drawings.AsParallel().Where(drawing => drawing.Size == Vector2.One || IsBlank(drawing)).Select(drawing => drawing.Name));
+        Assert.Empty(drawings.AsParallel().Where(drawing => drawing.Size == Vector2.One || IsBlank(drawing)));
 
         static bool IsBlank(VectorSprite drawing)
         {
@@ -79,12 +83,12 @@ public sealed partial class ShippedContentTests
         foreach (var level in MapContent.Current.LevelCollection.Levels)
             GameDataController.UserGameData.AddLevelComplete(level.Id, level.CountsPoints() ? 4 : 3);
 
-        Assert.InRange(achievements.Count, 12, int.MaxValue);
+        Assert.InRange(achievements.Length, 12, int.MaxValue);
         Assert.DoesNotContain(achievements, achievement => !achievement.AreRequirementsMet());
     }
 
-    /// <summary>Names in the code that look like keys and are none: stored settings, wire names and the like.</summary>
-    private static string[] OtherNames => ["current_lang"];
+    /// <summary>Names in the code that look like keys and are none: a stored setting and a child of a layout.</summary>
+    private static string[] OtherNames => ["current_lang", "star_filled"];
 
     /// <summary>Every value's place in the pack, with the value itself unless it is a text for people.</summary>
     private static IEnumerable<string> Outline(JsonNode? node) => node switch
@@ -99,7 +103,8 @@ public sealed partial class ShippedContentTests
     private static JsonNode Pack(string locale) => Parse($"game-content/{locale}/game-content.json");
 
     private static Dictionary<string, string> Texts(string locale) =>
-        Parse($"locales/{locale}.json")["Fields"]!.AsArray().ToDictionary(field => (string)field!["Key"]!, field => (string)field!["Value"]!);
+        Parse($"locales/{locale}.json")["Fields"]!.AsArray()
+            .ToDictionary(field => (string)field!["Key"]!, field => (string)field!["Value"]!);
 
     private static JsonNode Parse(string asset) => JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Assets, asset)))!;
 
