@@ -15,6 +15,7 @@ internal static class DesktopGame
     {
         var settings = DeploymentConfig.Load(options.ConfigFile, Environment.GetEnvironmentVariables());
         var dataFolder = Path.GetFullPath(options.DataFolder ?? Folders.DefaultData());
+        using var folderLock = new DataFolderLock(dataFolder);
         var hostOptions = new HostOptions
         {
             AssetFolder = Folders.FindAssets(AppContext.BaseDirectory),

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Velio.LocalBackend.Accounts;
@@ -33,6 +34,13 @@ public sealed class LocalServer : IAsyncDisposable
     }
 
     public Uri Address { get; }
+
+    /// <summary>The method and the route pattern of everything that is served.</summary>
+    public IEnumerable<(string Method, string Pattern)> Endpoints =>
+        from source in ((IEndpointRouteBuilder)_app).DataSources
+        from endpoint in source.Endpoints.OfType<RouteEndpoint>()
+        from method in endpoint.Metadata.GetMetadata<IHttpMethodMetadata>()?.HttpMethods ?? []
+        select (method, endpoint.RoutePattern.RawText!);
 
     /// <summary>Starts a server off the calling thread.</summary>
     /// <exception cref="LocalServerException">The database is damaged or unwritable, or no port could be opened.</exception>

@@ -30,7 +30,9 @@ internal sealed class EmbeddedBackend : IDisposable
             throw new StartupException($"The local back-end could not open a loopback port: {problem.Message}");
         }
 
-        settings.UseLocalBackend($"http://{_listener.LocalEndPoint}");
+        var address = $"http://{_listener.LocalEndPoint}";
+        host.Log(LogLevel.Info, $"The local back-end is at {address}.");
+        settings.UseLocalBackend(address);
         _server = LocalServer.StartAsync(new LocalServerOptions
         {
             DataFolder = host.DataFolder,

@@ -19,12 +19,11 @@ internal sealed class LogFile
         (_path, _console) = (Path.Combine(dataFolder, FileName), console);
         try
         {
-            Directory.CreateDirectory(dataFolder);
             Append([]);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The data folder \"{dataFolder}\" cannot be written: {exception.Message}");
+            throw StartupException.Unwritable(_path);
         }
     }
 

@@ -14,4 +14,7 @@ internal enum ExitCode
 internal sealed class StartupException(string message, ExitCode exitCode = ExitCode.CannotRun) : Exception(message)
 {
     public ExitCode ExitCode => exitCode;
+
+    public static StartupException Unwritable(string path) => new(
+        $"\"{path}\" cannot be written. Check the permissions and the free space, or choose another folder with --data-dir.");
 }

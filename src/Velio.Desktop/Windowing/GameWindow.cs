@@ -98,7 +98,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, mayHaveWayland ? "x11,wayland" : "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException($"There is no display to open the window on ({SDL_GetError()}).");
+            throw new StartupException($"There is no display for the window ({SDL_GetError()}). Start the game from a desktop.");
     }
 
     private static SDL_Window* Create(CommandLine options, SDL_WindowFlags flags)

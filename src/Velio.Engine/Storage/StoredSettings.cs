@@ -57,10 +57,13 @@ public static class StoredSettings
             try
             {
                 var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-                return JsonNode.Parse(File.ReadAllText(_path), null, strict) as JsonObject
-                    ?? throw new JsonException("Not an object.");
+                var values = JsonNode.Parse(File.ReadAllText(_path), null, strict) as JsonObject;
+                return values is not null && values.All(entry => IsReadable(entry.Value))
+                    ? values
+                    : throw new JsonException("Not an object of readable settings.");
             }
-            catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+            catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException
+                or UnauthorizedAccessException)
             {
                 Log.Warning(
                     $"{_path} is damaged: it is set aside and the settings start from their defaults. {exception.Message}");
@@ -68,6 +71,10 @@ public static class StoredSettings
                 return [];
             }
         }
+
+        // Texts are decoded only when asked for: reading each now makes a broken escape throw here, and not during play.
+        private static bool IsReadable(JsonNode? value) =>
+            value?.GetValueKind() != JsonValueKind.String || !value.GetValue<string>().Contains('\0');
 
         private void Save()
         {

@@ -30,15 +30,27 @@ internal sealed class Outbox(string dataFolder, TimeProvider clock)
 
             """;
         var path = Path.Combine(_folder, $"{serial:D6}{Suffix(account)}");
-        PrivateFile.Write(path, Encoding.UTF8.GetBytes(mail.ReplaceLineEndings("\r\n")));
+        Change(() => PrivateFile.Write(path, Encoding.UTF8.GetBytes(mail.ReplaceLineEndings("\r\n"))));
     }
 
     public void DeleteMailTo(Account account)
     {
-        if (!Directory.Exists(_folder))
-            return;
-        foreach (var mail in Directory.GetFiles(_folder, $"*{Suffix(account)}"))
-            File.Delete(mail);
+        // The pattern takes in the drafts that a killed run left.
+        if (Directory.Exists(_folder))
+            Change(() => Array.ForEach(Directory.GetFiles(_folder, $"*{Suffix(account)}*"), File.Delete));
+    }
+
+    private void Change(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            throw new LocalServerException(
+                $"The mail folder \"{_folder}\" cannot be written. Check its permissions and the free space.", cause);
+        }
     }
 
     private static string Suffix(Account account) => $"-account-{account.Key}.eml";

@@ -47,7 +47,8 @@ internal sealed class Api(
             catch (Exception fault) when (fault is not (OperationCanceledException or ConnectionResetException))
             {
                 // The pattern is logged and not the real path, which may hold an e-mail address.
-                onError?.Invoke($"The local back-end failed on {method} {path}: {fault}");
+                onError?.Invoke(
+                    fault is LocalServerException ? fault.Message : $"The local back-end failed on {method} {path}: {fault}");
                 await SendAsync(context, Fault);
             }
         });

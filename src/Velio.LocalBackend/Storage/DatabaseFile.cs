@@ -6,6 +6,7 @@ namespace Velio.LocalBackend.Storage;
 internal static class DatabaseFile
 {
     private const string FileName = "backend.db";
+    private const string JournalSuffix = "-journal";
     private const int SchemaVersion = 1;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
@@ -17,7 +18,7 @@ internal static class DatabaseFile
         try
         {
             if (!File.Exists(path))
-                PrivateFile.Create(path, WriteSchema);
+                Create(path);
 
             connection = Connect(path);
             var database = new Database(connection);
@@ -36,12 +37,22 @@ internal static class DatabaseFile
         catch (Exception cause) when (cause is SqliteException or IOException or UnauthorizedAccessException)
         {
             throw new LocalServerException(
-                $"The saved games in \"{path}\" cannot be read or written. Check the permissions and the free space.", cause);
+                $"The saved games in \"{path}\" cannot be read or written. " +
+                $"Check the free space, and the permissions of the folder and of every \"{FileName}*\" in it.", cause);
         }
         finally
         {
             connection?.Dispose();
         }
+    }
+
+    private static void Create(string path)
+    {
+        // SQLite would play the journal of a database that was moved away back into the new one.
+        var journal = path + JournalSuffix;
+        if (File.Exists(journal))
+            File.Move(journal, journal + ".old", overwrite: true);
+        PrivateFile.Create(path, WriteSchema);
     }
 
     private static void WriteSchema(string path)
@@ -59,6 +70,10 @@ internal static class DatabaseFile
             throw Damaged(path);
         if (version != SchemaVersion)
             throw new LocalServerException($"The saved games in \"{path}\" need a newer version of the game. Please update it.");
+
+        // SQLite checks the structure of its pages, not what is written in them.
+        if (database.Number("SELECT account FROM saves WHERE NOT json_valid(document) LIMIT 1") is not null)
+            throw Damaged(path);
     }
 
     private static SqliteConnection Connect(string path)

@@ -17,13 +17,15 @@ internal static class PrivateFile
     private static void Publish(string path, bool overwrite, Action<string> fill)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var draft = $"{path}.{Guid.NewGuid():N}.tmp";
+        var draft = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
 
         // On Windows the user's data folder already keeps other users out.
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+        // A run that was killed may have left its draft.
+        File.Delete(draft);
         new FileStream(draft, options).Dispose();
         try
         {

@@ -6,6 +6,9 @@ namespace Velio.LocalBackend.Telemetry;
 /// <summary>Play records, the session heartbeat, device records and the city report.</summary>
 internal sealed class TelemetryEndpoints(TelemetryStore telemetry, AccountStore accounts, SessionStore sessions)
 {
+    // Anyone on the machine may send these, and must not be able to fill the disk with them.
+    private const int MaxDeviceRecordLength = 4096;
+
     private static readonly string[] Games =
     [
         "bubblepop", "coleta_seletiva", "consumo_consciente", "geladeira", "poluicao", "queimadas", "regar_lavar",
@@ -35,7 +38,7 @@ internal sealed class TelemetryEndpoints(TelemetryStore telemetry, AccountStore 
             throw Refusal.Invalid("device record");
 
         record.Remove("deviceUniqueIdentifier");
-        return Log(null, kind, Json.Write(record));
+        return Json.Write(record) is { Length: <= MaxDeviceRecordLength } text ? Log(null, kind, text) : throw Refusal.TooLarge();
     }
 
     private Answer Log(Account? account, string kind, string record)

@@ -93,8 +93,12 @@ public sealed class LocalizationData
     private Locale ReadInstalled(string name)
     {
         var cacheFile = _config.CachedFile(name);
-        if (Locale.Parse(FileHelper.TryRead(cacheFile)) is { } cached)
+        var cachedText = FileHelper.TryRead(cacheFile);
+        if (Locale.Parse(cachedText) is { } cached)
             return cached;
+        // The stored version was that of the damaged file; kept, it would stop newer texts from being downloaded again.
+        if (cachedText is not null)
+            StoredSettings.Delete(LocalizationHelper.LOCALES_VERSION_SETTINGS_KEY_PREFIX + name);
         var text = _config.BuiltInText(name) ?? throw new FileNotFoundException($"Can't find the file \"{cacheFile}\".");
         FileHelper.TryWrite(cacheFile, text);
         return Json.Read<Locale>(text);

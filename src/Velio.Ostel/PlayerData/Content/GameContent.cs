@@ -29,19 +29,21 @@ public sealed partial class GameContent
         var cacheFile = FileHelper.InDataFolder("content", currentLocale, FileName);
         var version = StoredSettings.GetString(versionKey, NoVersion);
         ContentPack? pack = null;
+        var isKept = true;
         if (version == NoVersion)
         {
             (pack, var text) = ReadInstalled(currentLocale, cacheFile);
             StoredSettings.Set(versionKey, version = pack.ContentVersion);
-            FileHelper.Write(cacheFile, text);
+            FileHelper.TryWrite(cacheFile, text);
         }
 
         var response = await GameContentAPI.GetContent(currentLocale, version);
-        if (!response.hasErrorCode && response.Data != NoNewerPack)
-            pack = Update(response.Data, cacheFile) ?? pack;
+        if (!response.hasErrorCode && response.Data != NoNewerPack && ReadUpdate(response.Data) is { } update)
+            (pack, isKept) = (update, FileHelper.TryWrite(cacheFile, response.Data!));
         pack ??= ReadInstalled(currentLocale, cacheFile).Pack;
 
-        StoredSettings.Set(versionKey, pack.ContentVersion);
+        // A download that could not be kept serves this run, but its version must not count as installed.
+        StoredSettings.Set(versionKey, isKept ? pack.ContentVersion : NoVersion);
         Log.Info(pack.ToString());
         Fill(pack);
     }
@@ -61,15 +63,12 @@ public sealed partial class GameContent
         };
     }
 
-    private static ContentPack? Update(string? text, string cacheFile)
+    private static ContentPack? ReadUpdate(string? text)
     {
         Log.Info("Content loader: update required!");
-        if (Parse(text) is not { } pack)
-        {
+        var pack = Parse(text);
+        if (pack is null)
             Log.Warning("Content loader: the download is not a content pack, so the installed one stays in use.");
-            return null;
-        }
-        FileHelper.Write(cacheFile, text!);
         return pack;
     }
 
