@@ -28,6 +28,9 @@ public sealed class StorageTests
     [InlineData("{\"name\": \"Ip")]
     [InlineData("[1, 2]")]
     [InlineData("")]
+    [InlineData("""{"name": "\ud800"}""")]
+    [InlineData("""{"\ud800": 1}""")]
+    [InlineData("""{"name": "no path may hold \u0000"}""")]
     public void Damaged_settings_are_set_aside(string content)
     {
         using var folder = new TempFolder();

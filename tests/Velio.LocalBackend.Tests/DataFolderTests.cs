@@ -1,3 +1,6 @@
+using System.Text;
+using Microsoft.Data.Sqlite;
+
 namespace Velio.LocalBackend.Tests;
 
 public sealed class DataFolderTests : ServerTest
@@ -7,18 +10,21 @@ public sealed class DataFolderTests : ServerTest
     [InlineData("truncated")]
     [InlineData("garbage")]
     [InlineData("garbage after the first page")]
+    [InlineData("garbage within a saved game")]
     public async Task A_damaged_database_is_reported_and_left_alone(string damage)
     {
         await Join("ana");
         await Server.DisposeAsync();
         var sound = File.ReadAllBytes(DatabasePath);
         var garbage = Enumerable.Repeat((byte)0xA5, sound.Length).ToArray();
+        var save = sound.AsSpan().IndexOf("{\"Progress\""u8);
         byte[] damaged = damage switch
         {
             "emptied" => [],
             "truncated" => sound[..(sound.Length / 2)],
             "garbage" => garbage,
-            _ => [.. sound[..4096], .. garbage[4096..]],
+            "garbage after the first page" => [.. sound[..4096], .. garbage[4096..]],
+            _ => [.. sound[..save], .. garbage[..8], .. sound[(save + 8)..]],
         };
         File.WriteAllBytes(DatabasePath, damaged);
 
@@ -36,6 +42,31 @@ public sealed class DataFolderTests : ServerTest
         Directory.CreateDirectory(DatabasePath);
 
         Assert.Contains("cannot be read or written", (await Assert.ThrowsAsync<LocalServerException>(Start)).Message);
+    }
+
+    [Fact]
+    public async Task Moving_the_database_away_starts_afresh_whatever_a_killed_run_left_beside_it()
+    {
+        await Join("ana");
+        await Server.DisposeAsync();
+        File.WriteAllBytes(DatabasePath + "-journal", JournalOfAnUnfinishedWrite());
+        File.Move(DatabasePath, DatabasePath + ".tmp");
+
+        await Start();
+
+        await Join("ana");
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.tmp"));
+    }
+
+    [Fact]
+    public async Task An_outbox_that_cannot_be_written_is_reported_in_one_line()
+    {
+        await Join("ana");
+        File.WriteAllText(Path.Combine(DataFolder, "outbox"), "A file in the folder's place.");
+
+        Assert.Equal(500, (await Send("GET", "/auth/recover/ana@example.org")).Status);
+        Assert.Matches("^The mail folder .*outbox.* cannot be written[^\n]*$", Assert.Single(Faults));
+        Faults.Clear();
     }
 
     [Fact]
@@ -67,5 +98,16 @@ public sealed class DataFolderTests : ServerTest
         Assert.NotEqual(first, second);
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
+    private byte[] JournalOfAnUnfinishedWrite()
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+
+        // Without syncing, the journal is marked as one to play back from its first byte on.
+        using var write = new SqliteCommand("PRAGMA synchronous = OFF; BEGIN; UPDATE accounts SET name = 'x'", connection);
+        write.ExecuteNonQuery();
+        return Encoding.Latin1.GetBytes(DatabaseBytes("-journal"));
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Velio.LocalBackend.Tests;
 
 public sealed class HostileRequestTests : ServerTest
@@ -6,6 +8,13 @@ public sealed class HostileRequestTests : ServerTest
     [
         "POST /auth/prelogin", "POST /auth", "POST /auth/register", "POST /auth/recover", "POST /auth/token/refresh",
         "POST /log/register", "POST /log/login",
+    ];
+
+    private static readonly string[] PublicWithoutBody =
+    [
+        "GET /reg_fields/*/get", "GET /auth/recover/*", "GET /auth/*/resend/*", "GET /locales/*/version", "GET /pages/*/*",
+        "GET /locales/*/get?localeFileName=LocalizationConfig",
+        "GET /velio-distribution/ostel-onboarding-game/content/web-videos/*",
     ];
 
     private static readonly string[] PrivateWithBody =
@@ -22,6 +31,37 @@ public sealed class HostileRequestTests : ServerTest
         "PATCH /tutorialOverview", "POST /log/gameComplete", "POST /log/session/1", "GET /ranking/get?rankingId=GENERAL",
         "GET /ranking/get/self?rankingId=GENERAL", "GET /groupranking/SCHOOL", "GET /admin_area/third_users?startKey=",
     ];
+
+    [Fact]
+    public void Every_endpoint_is_in_one_of_the_lists()
+    {
+        string[] listed = [.. PublicWithBody, .. PublicWithoutBody, .. PrivateWithBody, .. PrivateWithoutBody];
+
+        Assert.Equal(listed.Length, Server.Endpoints.Count());
+        Assert.All(Server.Endpoints, endpoint =>
+        {
+            var shape = $"^{endpoint.Method} {Regex.Replace(endpoint.Pattern, "{.*?}", "[^/]+")}$";
+            Assert.Contains(listed, request => Regex.IsMatch(request.Split('?')[0], shape));
+        });
+    }
+
+    [Fact]
+    public async Task Hostile_names_in_a_public_path_reach_no_file_and_no_account()
+    {
+        await Join("ana");
+        var before = DatabaseBytes();
+        string[] names = ["..%2F..%2Fdata%2Fbackend.db", "..%5Cdata", "%25", "'%20OR%201=1%20--", "%ED%A0%80", new('x', 3000)];
+
+        foreach (var endpoint in PublicWithoutBody)
+        {
+            // The form falls back on English for a language that it does not know.
+            var expected = endpoint.Contains("reg_fields") ? 200 : 404;
+            foreach (var name in names)
+                Assert.Equal((endpoint, name, expected), (endpoint, name, await StatusOf(endpoint.Replace("*", name), null, "")));
+        }
+
+        Assert.Equal(before, DatabaseBytes());
+    }
 
     [Fact]
     public async Task Without_a_good_token_nothing_private_is_reached()
@@ -84,7 +124,36 @@ public sealed class HostileRequestTests : ServerTest
 
         foreach (var request in requests)
             Assert.Equal((request, 400), (request, await StatusOf(request.Endpoint, request.Body, ana.Token)));
+        Assert.Equal(413, await StatusOf("POST /log/login", new { userEmail = "", deviceModel = new string('x', 5000) }, ""));
         Assert.Equal(before, DatabaseBytes());
+    }
+
+    [Fact]
+    public async Task With_the_token_of_another_user_no_endpoint_shows_or_changes_an_account()
+    {
+        const string EveryMember = """
+            { "userId": "ana", "password": "", "userName": "Renamed", "userEmail": "new@example.org", "userCity": "Natal",
+              "levelsCompleted": [{ "Id": "2", "StarResult": 3 }], "energy": 1, "points": 3, "coins": 1, "totalEarnedCoins": 1,
+              "coinsAmount": 1, "energyAmount": 1, "regionId": "1", "playerGachaProgressData": { "CollectedItemIds": ["t"] },
+              "avatarData": { "Gender": 1 }, "unlockedAvatarPieces": ["p"], "watchedMinigameTutorials": ["w"],
+              "surveysData": { "answeredSurveys": [] }, "allowedAccess": false }
+            """;
+        const string RowsOfAna = "SELECT json_array(email, name, city, is_allowed, points, document) " +
+            "FROM accounts JOIN saves ON account = key WHERE user_id = 'ana'";
+        var (ana, bia) = (await Join("ana"), await Join("bia"));
+        var before = Sql(RowsOfAna);
+
+        // The deletion goes last, as it ends the token.
+        foreach (var endpoint in PrivateWithoutBody.Concat(PrivateWithBody).OrderBy(endpoint => endpoint.Contains("delete")))
+        {
+            var reply = await Send(endpoint.Split(' ')[0], endpoint.Split(' ')[1], EveryMember, bia.Token);
+            var expected = endpoint.Contains("admin_area") ? 403 : endpoint.Contains("/log/session") ? 404 : 200;
+            Assert.Equal((endpoint, expected), (endpoint, reply.Status));
+            Assert.DoesNotMatch("\"ana[\"@]", reply.DataText ?? "");
+        }
+
+        Assert.Equal(before, Sql(RowsOfAna));
+        (await ana.Get("/profile/ana")).Ok();
     }
 
     [Fact]

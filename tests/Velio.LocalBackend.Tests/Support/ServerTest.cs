@@ -106,10 +106,10 @@ public abstract class ServerTest : IAsyncLifetime
         return command.ExecuteScalar();
     }
 
-    /// <summary>Every byte of the database, one character each.</summary>
-    protected string DatabaseBytes()
+    /// <summary>Every byte of the database, or of a file beside it, one character each.</summary>
+    protected string DatabaseBytes(string suffix = "")
     {
-        using var stream = new FileStream(DatabasePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var stream = new FileStream(DatabasePath + suffix, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         return new StreamReader(stream, Encoding.Latin1).ReadToEnd();
     }
 

@@ -56,6 +56,18 @@ public sealed class ContentLoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_download_that_cannot_be_kept_is_played_and_asked_for_again()
+    {
+        Directory.CreateDirectory(Path.Combine(_data.Path, Cache));
+        using var game = new StubbedGame(_data.Path, _assets.Path);
+        game.Network.Stub("/content", 200, StubbedGame.Envelope(PackText("3")));
+        game.Await(GameDataController.InitializeGameContent());
+        game.Await(GameDataController.InitializeGameContent());
+        Assert.Equal("3", LoadedVersion());
+        Assert.Equal(["GET /content/pt-BR/get?version=1", "GET /content/pt-BR/get?version=1"], game.Calls);
+    }
+
+    [Fact]
     public void A_locale_without_a_pack_gets_its_fallbacks_and_with_no_pack_at_all_nothing_is_installed()
     {
         using var game = new StubbedGame(_data.Path, _assets.Path);
