@@ -1,7 +1,10 @@
 # Sourced by the scripts at the top of the repository: what the game needs from the system, and how to get it.
 
-# The window, sound and videos.
-game_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libpulse0 ffmpeg)
+# .NET does not start without ICU, whose package is named after its version, nor restore packages without TLS.
+dotnet_packages=('libicu[0-9][0-9]' ca-certificates)
+
+# The window, sound, videos and links.
+game_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libpulse0 ffmpeg xdg-utils)
 
 # A display without a screen, with a Brazilian keyboard and a hand to work it.
 window_test_packages=(xvfb xauth xdotool x11-xkb-utils imagemagick)
@@ -9,9 +12,11 @@ window_test_packages=(xvfb xauth xdotool x11-xkb-utils imagemagick)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 require_dotnet() {
-  command -v dotnet >/dev/null && return
-  echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2
-  exit 1
+  if ! command -v dotnet >/dev/null || ! dotnet --list-sdks | grep -E '^[1-9][0-9]+\.' >/dev/null; then
+    echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2
+    exit 1
+  fi
+  install_missing "${dotnet_packages[@]}" || echo "Some packages could not be installed; trying without them." >&2
 }
 
 as_root() {

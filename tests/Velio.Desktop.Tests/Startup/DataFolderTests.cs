@@ -103,7 +103,8 @@ public sealed class DataFolderTests(PlayedFolder played) : IClassFixture<PlayedF
         var sound = File.Exists(path) ? File.ReadAllBytes(path) : "left by a run that was killed"u8.ToArray();
         var garbage = new byte[Math.Max(sound.Length, 1024)];
         new Random(1).NextBytes(garbage);
-        AtomicFile.Write(path, damage switch { Damage.Truncated => sound[..(sound.Length / 2)], Damage.Garbage => garbage, _ => [] });
+        var half = sound[..(sound.Length / 2)];
+        AtomicFile.Write(path, damage switch { Damage.Truncated => half, Damage.Garbage => garbage, _ => [] });
         if (damage != Damage.Unwritable)
             return;
         File.Delete(path);
@@ -134,7 +135,7 @@ public sealed class DataFolderTests(PlayedFolder played) : IClassFixture<PlayedF
     private void AssertPlaysOn()
     {
         using var game = new GameDriver(locale: null, _data.Path);
-        game.Step();
+        game.Settle();
         if (game.Screen == Routes.PickLanguage)
         {
             game.Click("en-US");

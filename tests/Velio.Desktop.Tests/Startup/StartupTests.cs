@@ -54,8 +54,13 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(named, Assert.Throws<StartupException>(() => Load(json, [])).Message);
 
     [Fact]
-    public void Missing_assets_are_named() =>
+    public void Missing_assets_are_named()
+    {
         Assert.Contains(_folder.Path, Assert.Throws<StartupException>(() => Folders.FindAssets(_folder.Path)).Message);
+
+        _folder.Write("assets/LocalizationConfig.json", "{}");
+        Assert.Contains("AvatarData.json", Assert.Throws<StartupException>(() => Folders.FindAssets(_folder.Path)).Message);
+    }
 
     [Fact]
     public void The_log_is_bounded_and_only_new_errors_reach_the_console()

@@ -86,6 +86,20 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void Downloaded_texts_that_were_damaged_since_are_downloaded_again()
+    {
+        _data.Write("settings.json", """{"locale_version_pt-BR":4}""");
+        _data.Write("locales/pt-BR.json", "{");
+        using var game = Start();
+        game.Answer("/locales/pt-BR/version", "4");
+        game.Answer("/get", LocaleFile("pt-BR", "Oi"));
+        Setup(game, "pt-BR");
+        Assert.Equal("Olá", Greeting);
+        Setup(game, "pt-BR");
+        Assert.Equal("Oi", Greeting);
+    }
+
+    [Fact]
     public void During_a_download_lookups_give_the_previous_text_and_labels_wait()
     {
         using var game = Start();
