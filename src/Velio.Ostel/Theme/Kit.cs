@@ -59,6 +59,9 @@ public static partial class Kit
             Outlined(Color.Lerp(face ?? Color.White, Palette.Earth, 0.3f), radius, width: 4),
             new Box { Color = face ?? Color.White, CornerRadius = radius - 4, Margin = new Insets(4, 4, 4, 12) });
 
+    /// <summary>An outlined circle, to carry an icon.</summary>
+    public static Node Disc(string name, Color color, float size) => Group(name).Sized(size).With(Outlined(color, Box.Round));
+
     /// <summary>A hollow in a panel, for a list or a figure.</summary>
     public static Node Well(string name, float width, float height, float radius = 28) =>
         Shape(name, Palette.PaperShade, radius).Sized(width, height);

@@ -58,7 +58,7 @@ public sealed class PoluicaoTests : IDisposable
     {
         Start(Tuning with { InitialCareRequestsPerPlant = 3 });
         _game.Until(() => Plant.IsAsking);
-        Assert.Equal($"poluicao/balloon_{Plant.DesiredCare}".ToLowerInvariant(), Plant.RequestBalloon.Sprite!.Name);
+        Assert.EndsWith($"/balloon_{Plant.DesiredCare}".ToLowerInvariant(), Plant.RequestBalloon.Sprite!.Name);
         _game.Click(Plant.DesiredCare == PlantCareType.Sun ? "EarthToggle" : "SunToggle");
         _sounds.Clear();
         for (var tap = 0; tap < 2; tap++)

@@ -1,4 +1,5 @@
 using Velio.MiniGames.Tutorial;
+using Velio.Navigation;
 
 namespace Velio.Ostel.Tests.Minigames;
 
@@ -19,5 +20,25 @@ public sealed class TutorialTests
 
         var merged = collection.GetTutorial().Steps.Select(step => $"{step.Description}:{Path.GetFileName(step.Image?.Name)}");
         Assert.Equal(pages, string.Join(' ', merged));
+    }
+
+    [Fact]
+    public void The_back_button_goes_back_and_runs_only_the_latest_action()
+    {
+        using var game = new GameDriver();
+        game.SignInAsNewPlayer();
+        var panel = game.Stage.Find<TutorialPanel>(includeInactive: true)!;
+        var (opener, calls) = (game.Screen, 0);
+        void Count() => calls++;
+
+        foreach (var action in new Action?[] { Count, Count, null })
+        {
+            panel.SetupTutorialPanel(TutorialDataCollection.Load("VazamentoTutorial")!, "Done", action);
+            game.Router.NavigateTo(Routes.Tutorial);
+            game.Click("Tutorial/BackButton");
+            Assert.Equal(opener, game.Screen);
+        }
+
+        Assert.Equal(2, calls);
     }
 }

@@ -5,6 +5,10 @@ namespace Velio.MiniGames.BubblePop;
 /// <summary>A place on a dish where a bubble can sit. It stays hidden unless its dish chooses it.</summary>
 public sealed class BubblePopBubble : Component
 {
+    private const float WobbleDistance = 1.65f;
+    private const float WobbleSeconds = 1.5f;
+    private const int WobbleVibrato = 3;
+    private const float PopScale = 2;
     private const float PopSeconds = 0.2f;
 
     private BubblePopMainComponent _bubblePopMain = null!;
@@ -18,7 +22,7 @@ public sealed class BubblePopBubble : Component
         Node.SetActive(true);
         InteractionButton.Interactable = true;
         Node.KillTweens(complete: true);
-        Node.ShakePosition(new Vector2(1.65f), 1.5f, vibrato: 3, fadeOut: false).Looped(Tween.Endless);
+        Node.ShakePosition(new Vector2(WobbleDistance), WobbleSeconds, WobbleVibrato, fadeOut: false).Looped(Tween.Endless);
     }
 
     public void TryPopBubble()
@@ -27,11 +31,7 @@ public sealed class BubblePopBubble : Component
             return;
         BubbleImg.CatchesPointer = false;
         SoundEffectHelper.Click();
-        Node.KillTweens(complete: true);
-        BubbleImg.KillTweens(complete: true);
-        BubbleImg.Color = Color.White;
-        Node.TweenScale(2, PopSeconds);
-        BubbleImg.TweenAlpha(0, PopSeconds);
+        BubbleImg.Vanish(PopScale, PopSeconds);
         InteractionButton.Interactable = false;
     }
 

@@ -13,6 +13,8 @@ public enum BubblePopDishSize
 public sealed class BubblePopDish : Component, ICacheComponent
 {
     private const float MoveSeconds = 0.35f;
+    private const float ShinePunch = 0.15f;
+    private const float ShinePunchSeconds = 0.35f;
     private const float ShineSeconds = 0.55f;
     private const float LeaveSeconds = 0.55f;
 
@@ -53,8 +55,7 @@ public sealed class BubblePopDish : Component, ICacheComponent
     {
         SoundEffectHelper.ClickSuccess();
         ShowClean(true);
-        Node.KillTweens(complete: true);
-        Node.PunchScale(0.15f, 0.35f);
+        Node.Bump(ShinePunch, ShinePunchSeconds);
         yield return Wait.Seconds(ShineSeconds);
         SoundEffectHelper.InterfaceWoosh();
         Node.TweenLocalPosition(LeftOfTheScreen, LeaveSeconds).OnComplete(Node.Destroy);

@@ -6,7 +6,7 @@ namespace Velio.MiniGames.BubblePop;
 /// <summary>The two places to wash up in: a tub in the middle, and a rack of waiting dishes at its right.</summary>
 public static class BubblePopLayout
 {
-    private const string Pictures = "bubble_pop/";
+    private const string Pictures = "minigames/bubble_pop/";
     private const float WashPlaceSize = 640;
     private const float StackedSize = 224;
     private const float BubbleSize = 132;

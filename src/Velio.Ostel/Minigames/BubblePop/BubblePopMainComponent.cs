@@ -47,10 +47,9 @@ public sealed class BubblePopMainComponent() : CycleMinigame<BubblePopInputData,
 
     protected override void PrepareScene()
     {
-        var chosen = PickScenario(AvailableScenarios, scenario => scenario.ScenarioTypeName, GameData.ScenarioType);
-        _scenario = ScenarioParent.AddChild(chosen.ScenarioObject()).Get<BubblePopScenario>();
+        _scenario = CreateScenario(AvailableScenarios, GameData.ScenarioType, ScenarioParent).Get<BubblePopScenario>();
         _scenario.BubblePopMain = this;
-        TimerController = _scenario.TimerController;
+        UseTimer(_scenario.TimerController);
     }
 
     protected override void UpdateCycleDependentVars()

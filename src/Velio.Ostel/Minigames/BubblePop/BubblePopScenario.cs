@@ -1,7 +1,7 @@
 namespace Velio.MiniGames.BubblePop;
 
-/// <summary>A scenario and the name by which a tuning asks for it.</summary>
-public readonly record struct BubblePopScenarioData(string ScenarioTypeName, Template ScenarioObject);
+/// <summary>A place to wash up in, under its name.</summary>
+public sealed record BubblePopScenarioData(string ScenarioTypeName, Template ScenarioObject) : IScenarioData;
 
 /// <summary>A place to wash up in, with its set of dishes and its time bar.</summary>
 public sealed class BubblePopScenario : Component
@@ -11,6 +11,8 @@ public sealed class BubblePopScenario : Component
 
     /// <summary>The stack rises out of sight, so only this keeps a tuning from asking for millions of dishes.</summary>
     public const int TallestStack = 50;
+
+    private const float LowerSeconds = 0.45f;
 
     public required Template[] DishTemplates { get; init; }
 
@@ -43,6 +45,6 @@ public sealed class BubblePopScenario : Component
     public void LowerStack()
     {
         DishSpawnPoint.KillTweens(complete: true);
-        DishSpawnPoint.TweenMoveBy(new Vector2(0, -STORED_DISH_SIZE), 0.45f);
+        DishSpawnPoint.TweenMoveBy(new Vector2(0, -STORED_DISH_SIZE), LowerSeconds);
     }
 }

@@ -6,7 +6,8 @@ namespace Velio.MiniGames.ColetaSeletiva;
 /// <summary>The two places to clean up: litter across the middle, and the five bins in a row below it.</summary>
 public static class ColetaSeletivaLayout
 {
-    private const string Pictures = "coleta_seletiva/";
+    internal const string Pictures = "minigames/coleta_seletiva/";
+
     private const float PieceSize = 170;
     private const float BinPitch = 320;
 

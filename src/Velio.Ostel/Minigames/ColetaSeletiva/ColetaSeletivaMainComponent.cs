@@ -53,10 +53,9 @@ public sealed class ColetaSeletivaMainComponent()
 
     protected override void PrepareScene()
     {
-        var chosen = PickScenario(AvailableScenarios, scenario => scenario.ScenarioTypeName, GameData.ScenarioType);
-        Scenario = ScenarioParent.AddChild(chosen.ScenarioObject()).Get<ColetaSeletivaScenario>();
+        Scenario = CreateScenario(AvailableScenarios, GameData.ScenarioType, ScenarioParent).Get<ColetaSeletivaScenario>();
         Scenario.Setup(this);
-        TimerController = Scenario.TimerController;
+        UseTimer(Scenario.TimerController);
         UpdateCycleDependentVars();
         SetupTrash();
     }

@@ -1,7 +1,7 @@
 namespace Velio.MiniGames.ColetaSeletiva;
 
-/// <summary>A scenario and the name by which a tuning asks for it.</summary>
-public readonly record struct ColetaSeletivaScenarioData(string ScenarioTypeName, Template ScenarioObject);
+/// <summary>A place to clean up, under its name.</summary>
+public sealed record ColetaSeletivaScenarioData(string ScenarioTypeName, Template ScenarioObject) : IScenarioData;
 
 /// <summary>A place to clean up, with its bins, its litter and its time bar.</summary>
 public class ColetaSeletivaScenario : Component, ICacheComponent

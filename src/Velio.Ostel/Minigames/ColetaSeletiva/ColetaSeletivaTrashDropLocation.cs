@@ -5,6 +5,8 @@ namespace Velio.MiniGames.ColetaSeletiva;
 /// <summary>The bin for one kind of waste.</summary>
 public sealed class ColetaSeletivaTrashDropLocation : Component, ICacheComponent
 {
+    private const float GulpPunch = 0.1f;
+    private const float RefusalDegrees = 15;
     private const float FeedbackSeconds = 0.15f;
 
     public required TrashType MyTrashType { get; init; }
@@ -33,12 +35,12 @@ public sealed class ColetaSeletivaTrashDropLocation : Component, ICacheComponent
         if (positive)
         {
             SoundEffectHelper.ClickSuccess();
-            Node.PunchScale(0.1f, FeedbackSeconds);
+            Node.PunchScale(GulpPunch, FeedbackSeconds);
         }
         else
         {
             SoundEffectHelper.AnswerIncorrect();
-            Node.PunchRotation(15, FeedbackSeconds);
+            Node.PunchRotation(RefusalDegrees, FeedbackSeconds);
         }
     }
 }

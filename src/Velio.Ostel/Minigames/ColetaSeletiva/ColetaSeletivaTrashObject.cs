@@ -55,7 +55,7 @@ public sealed class ColetaSeletivaTrashObject : Component, IDragHandler
         Node.KillTweens(complete: true);
         if (isSorted)
         {
-            AudioService.Play("leak_end");
+            PieceSounds.Handled();
             Node.TweenScale(0, SettleSeconds).OnComplete(Node.Destroy);
         }
         else

@@ -22,7 +22,7 @@ public static class Turtle
     public static Node Build()
     {
         var (idle, glad, sad) = (Picture("idle"), Picture("cheer"), Picture("refuse"));
-        Sprite?[] strokes = [Picture("swim_1"), Picture("swim_2")];
+        Sprite[] strokes = [Picture("swim_1"), Picture("swim_2")];
         return Art("Turtle", null, 0, 0).PivotAt(Anchor.Bottom).With(new AnimationPlayer(new Pose(idle),
             new(Cheer, 0.9f, t => new Pose(glad, new Vector2(0, 46 * MathF.Abs(Wave(t, 1))), 4 * Wave(t, 1))),
             new(Refuse, 1.1f, t => new Pose(sad, Tilt: 7 * Wave(t, 3) * (1 - t))),
@@ -34,14 +34,14 @@ public static class Turtle
             })));
     }
 
-    private static Sprite? Picture(string name) => Assets.Sprite($"coleta_seletiva/turtle_{name}");
+    private static Sprite Picture(string name) => Assets.Sprite($"{ColetaSeletivaLayout.Pictures}turtle_{name}");
 
     private static float Wave(float progress, float count) => MathF.Sin(progress * count * MathF.Tau);
 
-    private static Pose Leap(Sprite? picture, Vector2 from, Vector2 to, float progress) =>
+    private static Pose Leap(Sprite picture, Vector2 from, Vector2 to, float progress) =>
         new(picture, Vector2.Lerp(from, to, progress) + new Vector2(0, 90 * Wave(progress, 0.5f)), 10 * Wave(progress, 1));
 
-    private static Pose Swim(Sprite?[] strokes, float progress)
+    private static Pose Swim(Sprite[] strokes, float progress)
     {
         var x = Splash.X + progress * (RightEnd - Splash.X + Landing.X - LeftEnd);
         var place = new Vector2(x > RightEnd ? x - RightEnd + LeftEnd : x, Splash.Y + 16 * Wave(progress, 4));

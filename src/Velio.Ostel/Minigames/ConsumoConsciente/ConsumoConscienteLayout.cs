@@ -7,7 +7,8 @@ namespace Velio.MiniGames.ConsumoConsciente;
 public static class ConsumoConscienteLayout
 {
     private const string Pictures = "minigames/consumo_consciente";
-    private const float WindowWidth = 400, WindowHeight = 340;
+    private const float WindowWidth = 400;
+    private const float WindowHeight = 340;
 
     private static readonly string[] Careful = ["brush", "daylight", "bike", "meal", "watering", "bottle", "recycling", "bag"];
     private static readonly string[] Wasteful = ["tap", "lamp", "tv", "food", "hose", "cups", "paper", "fridge"];

@@ -101,7 +101,8 @@ public sealed class ConsumoConscienteMainComponent()
 
     protected override void UpdatePlay(float deltaTime)
     {
-        if ((_timeSinceLastSituationSpawn += deltaTime) < GameData.NewSceneSpawnTime)
+        _timeSinceLastSituationSpawn += deltaTime;
+        if (_timeSinceLastSituationSpawn < GameData.NewSceneSpawnTime)
             return;
         if (_hiddenSituations.RandomElement() is { } slot)
         {
@@ -126,9 +127,9 @@ public sealed class ConsumoConscienteMainComponent()
     {
         _allItemSpritesInThisCycle.Clear();
         for (var i = 0; i < _curCorrectSituations; i++)
-            _allItemSpritesInThisCycle.Add(GoodSituationSprites.RandomElement()!);
+            _allItemSpritesInThisCycle.Add(Rng.Pick(GoodSituationSprites));
         for (var i = 0; i < _curWrongSituations; i++)
-            _allItemSpritesInThisCycle.Add(BadSituationSprites.RandomElement()!);
+            _allItemSpritesInThisCycle.Add(Rng.Pick(BadSituationSprites));
         _allItemSpritesInThisCycle.Shuffle();
         _nextSituationIndex = 0;
     }

@@ -32,16 +32,13 @@ public abstract class CycleMinigame<TTuning, TRecord>(string route) : CycleMinig
         PerfData.TimerTimeOnGameEnd = TimerController.CurrentTimer;
     }
 
-    /// <summary>The scenario of that name; for a name that none has, the first, with a warning.</summary>
-    protected T PickScenario<T>(IReadOnlyList<T> scenarios, Func<T, string> nameOf, string? name)
+    /// <summary>Builds the scenario of that name; for a name that none has, the first, with a warning.</summary>
+    protected Node CreateScenario(IReadOnlyList<IScenarioData> scenarios, string name, Node parent)
     {
-        foreach (var scenario in scenarios)
-        {
-            if (nameOf(scenario) == name)
-                return scenario;
-        }
-        Log.Warning($"{ScreenName} has no scenario \"{name}\", so it plays \"{nameOf(scenarios[0])}\".");
-        return scenarios[0];
+        var chosen = scenarios.FirstOrDefault(scenario => scenario.ScenarioTypeName == name, scenarios[0]);
+        if (chosen.ScenarioTypeName != name)
+            Log.Warning($"{ScreenName} has no scenario \"{name}\", so it plays \"{chosen.ScenarioTypeName}\".");
+        return parent.AddChild(chosen.ScenarioObject());
     }
 
     protected sealed override bool TryLoadLevel()

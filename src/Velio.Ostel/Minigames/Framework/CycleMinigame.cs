@@ -14,17 +14,7 @@ public abstract class CycleMinigame(string route) : MinigameScreen(route), ICach
 
     public MiniFeedback MiniFeedback { get; private set; } = null!;
     public GameResultsMarkerBar ResultsMarker { get; private set; } = null!;
-
-    /// <summary>Found in the layout, or set by a game whose scenario brings its own. Its running out ends the play.</summary>
-    public TimerControllerBar TimerController
-    {
-        get;
-        protected set
-        {
-            field = value;
-            value.OnTimerComplete += () => StartRoutine(HandleGameEnd(showGameOverFeedback: true));
-        }
-    } = null!;
+    public TimerControllerBar TimerController { get; private set; } = null!;
 
     /// <summary>True while a cycle is running.</summary>
     public bool CanCountTimer { get; protected set; }
@@ -50,7 +40,7 @@ public abstract class CycleMinigame(string route) : MinigameScreen(route), ICach
         MiniFeedback = Node.Find<MiniFeedback>("MiniFeedback");
         ResultsMarker = Node.Find<GameResultsMarkerBar>("MinigameResultsMarkerBar");
         if (Node.TryFind("TimerBarContainer") is { } bar)
-            TimerController = bar.Get<TimerControllerBar>();
+            UseTimer(bar.Get<TimerControllerBar>());
     }
 
     /// <summary>Works out the cycle's goal and durations, with <see cref="Growing"/> and <see cref="Shrinking"/>.</summary>
@@ -97,6 +87,13 @@ public abstract class CycleMinigame(string route) : MinigameScreen(route), ICach
 
     /// <summary>Unlike the standard clamp, takes bounds in the wrong order, as a tuning may give them.</summary>
     protected static T Clamp<T>(T value, T low, T high) where T : INumber<T> => value < low ? low : value > high ? high : value;
+
+    /// <summary>Takes the bar whose running out ends the play. A game calls it when its scenario brings the bar.</summary>
+    protected void UseTimer(TimerControllerBar bar)
+    {
+        TimerController = bar;
+        bar.OnTimerComplete += () => StartRoutine(HandleGameEnd(showGameOverFeedback: true));
+    }
 
     /// <summary>Fills the time bar with <see cref="CycleTime"/> and brings it in.</summary>
     protected void ShowTimer()

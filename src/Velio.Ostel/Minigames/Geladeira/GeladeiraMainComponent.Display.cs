@@ -10,6 +10,8 @@ public sealed partial class GeladeiraMainComponent
     private const int CountdownStart = 3;
     private const float DoorPunch = 0.15f;
     private const float DoorSeconds = 0.25f;
+    private const float NumberStartScale = 2.5f;
+    private const float ZeroEndScale = 2;
     private const float NumberZoomSeconds = 0.65f;
     private const float NumberFadeSeconds = 0.35f;
     private const float EntryShrinkSeconds = 0.15f;
@@ -32,9 +34,7 @@ public sealed partial class GeladeiraMainComponent
     private void SwingDoors(bool open)
     {
         SetFridgeOpen(open);
-        var fridge = open ? FridgeOpen : FridgeClosed;
-        fridge.KillTweens();
-        fridge.PunchScale(DoorPunch, DoorSeconds);
+        (open ? FridgeOpen : FridgeClosed).Bump(DoorPunch, DoorSeconds);
     }
 
     private IEnumerator<Wait> CountDown()
@@ -42,20 +42,19 @@ public sealed partial class GeladeiraMainComponent
         for (var number = CountdownStart; number > 0; number--)
         {
             yield return WhilePaused;
-            ShowNumber(number, fromScale: 2.5f, toScale: 1);
+            ShowNumber(number, NumberStartScale, toScale: 1);
             SoundEffectHelper.ClickBlocked();
             yield return Wait.Seconds(1);
         }
-        ShowNumber(0, fromScale: 1, toScale: 2);
+        ShowNumber(0, fromScale: 1, ZeroEndScale);
         CountdownText.TweenAlpha(0, NumberFadeSeconds);
     }
 
     private void ShowNumber(int number, float fromScale, float toScale)
     {
         CountdownText.KillTweens();
-        CountdownText.Node.KillTweens();
-        (CountdownText.Value, CountdownText.Color, CountdownText.Node.Scale) = ($"{number}", Color.White, new Vector2(fromScale));
-        CountdownText.Node.TweenScale(toScale, NumberZoomSeconds);
+        (CountdownText.Value, CountdownText.Color) = ($"{number}", Color.White);
+        CountdownText.Node.Zoom(fromScale, toScale, NumberZoomSeconds);
     }
 
     private void BuildColumn()

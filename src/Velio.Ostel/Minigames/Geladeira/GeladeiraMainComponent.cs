@@ -92,7 +92,7 @@ public sealed partial class GeladeiraMainComponent()
         }
         while (_itemSpritesToFind.Count < _curItemsToFindCount)
         {
-            var food = _allItemSpritesInThisCycle.RandomElement()!;
+            var food = Rng.Pick(_allItemSpritesInThisCycle);
             if (_itemSpritesToFind.NumOccurrencesOfItem(food) < _allItemSpritesInThisCycle.NumOccurrencesOfItem(food))
                 _itemSpritesToFind.Add(food);
         }

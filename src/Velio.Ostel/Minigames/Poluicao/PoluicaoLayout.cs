@@ -6,6 +6,7 @@ namespace Velio.MiniGames.Poluicao;
 /// <summary>A potting bench in a garden: the plants stand on it in a row, and the three cares hang below.</summary>
 public static class PoluicaoLayout
 {
+    private const string Pictures = "minigames/poluicao";
     private const int PlantPlaces = 6;
     private const float PlaceWidth = 300;
     private const float PlaceHeight = 640;
@@ -13,8 +14,11 @@ public static class PoluicaoLayout
     private const float ToggleWidth = 400;
     private const float ToggleHeight = 150;
 
+    /// <summary>Higher than in other games: the grown plants are the reward, and the bubble must not hide them.</summary>
+    private const float FeedbackY = 298;
+
     /// <summary>The looks from no care to fully cared, and how many pictures each has.</summary>
-    private static readonly (string Name, int Pictures)[] Looks = [("wilted", 2), ("sprouting", 2), ("leafy", 2), ("grown", 4)];
+    private static readonly (string Name, int Count)[] Looks = [("wilted", 2), ("sprouting", 2), ("leafy", 2), ("grown", 4)];
 
     /// <summary>In the order of <see cref="PlantCareType"/>.</summary>
     private static readonly (string Name, Color Color)[] Cares =
@@ -27,30 +31,26 @@ public static class PoluicaoLayout
         var basePlant = Plant();
         var game = new PoluicaoMainComponent
         {
-            PlantLooksPerCareLevel = [.. Looks.Select(look => Appearance(look.Name, look.Pictures))],
-            PlantRequestBalloonSprites = [.. Cares.Select(care => Assets.Sprite($"poluicao/balloon_{care.Name}"))],
+            PlantLooksPerCareLevel = [.. Looks.Select(look => Appearance(look.Name, look.Count))],
+            PlantRequestBalloonSprites = [.. Cares.Select(care => Assets.Sprite($"{Pictures}/balloon_{care.Name}"))],
             PickCareTypeToggles = [.. toggles.Select(toggle => toggle.Get<Toggle>())],
             BasePlant = basePlant.Get<PoluicaoPlant>(),
             PlantTemplate = Plant,
             PlantPlaces = PlantPlaces,
         };
-        var root = MinigameHud.CycleRoot(game,
-            Backdrop("poluicao/garden"),
+        return MinigameHud.CycleRoot(game, FeedbackY,
+            Backdrop($"{Pictures}/garden"),
             Group("Plants").Sized(PlantPlaces * PlaceWidth, PlaceHeight).At(0, BenchTop + PlaceHeight / 2).Row(gap: 0, basePlant),
             Group("Cares").Sized(1400, ToggleHeight).At(0, -428).With(group).Row(gap: 56, toggles),
             MinigameHud.TimerBar());
-        // Higher than in other games: the grown plants are the reward, and the bubble must not hide them.
-        var bubble = root.Find("MiniFeedback");
-        bubble.AnchorMin = bubble.AnchorMax = new Vector2(0.5f, 0.6f);
-        return root;
     }
 
-    private static PlantAppearance Appearance(string look, int pictures) =>
-        new([.. Enumerable.Range(1, pictures).Select(number => Assets.Sprite($"poluicao/plant_{look}_{number}"))]);
+    private static PlantAppearance Appearance(string look, int count) =>
+        new([.. Enumerable.Range(1, count).Select(number => Assets.Sprite($"{Pictures}/plant_{look}_{number}"))]);
 
     /// <summary>The whole place is the button, so that a tap on the balloon counts too.</summary>
     private static Node Plant() => Group("Plant",
-        Art("PlantImage", "poluicao/plant_wilted_1", PlaceWidth, 470).Pin(Anchor.Bottom).As<Image>(out var plant),
+        Art("PlantImage", $"{Pictures}/plant_wilted_1", PlaceWidth, 470).Pin(Anchor.Bottom).As<Image>(out var plant),
         Art("RequestBalloon", null, 180, 200).Pin(Anchor.Bottom, 0, 400).Scaled(0).As<Image>(out var balloon)
     ).Sized(PlaceWidth, PlaceHeight).With(new HitArea(), new Button { Interactable = false }).As<Button>(out var button)
         .With(new PoluicaoPlant { InteractionButton = button, PlantImage = plant, RequestBalloon = balloon });
@@ -63,12 +63,11 @@ public static class PoluicaoLayout
         var words = new Insets(172, 0, 30, 10);
         return Group($"{care}Toggle",
             Card("Off", ToggleWidth - 24, ToggleHeight - 24, Palette.Paper, radius: 44).Holding(
-                Art("Care", $"poluicao/care_{name}", 104, 104).Pin(Anchor.Left, 36, 4),
+                Art("Care", $"{Pictures}/care_{name}", 104, 104).Pin(Anchor.Left, 36, 4),
                 Label("Label", key, TypeSize.Heading, bold: true).OneLine().Fill(words with { Left = 140 })),
             Shape("On", Color.White, radius: 62).Sized(ToggleWidth + 20, ToggleHeight + 20).Holding(
                 Card("Face", ToggleWidth, ToggleHeight, color, radius: 52),
-                Group("Disc").Sized(176).Pin(Anchor.Left, -8, 4).With(Outlined(Color.White, Box.Round)).Holding(
-                    Art("Care", $"poluicao/care_{name}", 136, 136)),
+                Disc("Disc", Color.White, 176).Pin(Anchor.Left, -8, 4).Holding(Art("Care", $"{Pictures}/care_{name}", 136, 136)),
                 Lettering("Label", key).OneLine().Fill(words),
                 Art("Tick", "ui/badge_success", 76, 76).Pin(Anchor.TopRight, 14, 18)).As(out var on)
         ).Sized(ToggleWidth, ToggleHeight).With(

@@ -51,8 +51,7 @@ public sealed class PoluicaoMainComponent() : CycleMinigame<PoluicaoInputData, P
         _careGivenInThisCycle++;
         PerfData.TotalCareCorrectlyGiven++;
         TimerController.UpdateTimer(-GameData.CareTimeAward, clampToInitialValue: true);
-        TimerController.Node.KillTweens(complete: true);
-        TimerController.Node.PunchScale(AwardPunch, AwardPunchSeconds);
+        TimerController.Node.Bump(AwardPunch, AwardPunchSeconds);
         return true;
     }
 

@@ -40,14 +40,14 @@ public sealed class PoluicaoPlant : Component, ICacheComponent
         _needsCare = true;
         CareLevel = 0;
         RefreshLooksBasedOnCareLevel();
-        HideBalloon();
+        RequestBalloon.Node.KillTweens();
+        RequestBalloon.Node.Scale = Vector2.Zero;
         InteractionButton.Interactable = false;
     }
 
     public void RefreshLooksBasedOnCareLevel()
     {
-        StopJolts();
-        PlantImage.Node.PunchScale(GrowPunch, GrowSeconds);
+        PlantImage.Node.Bump(GrowPunch, GrowSeconds);
         var looks = MainScript.PlantLooksPerCareLevel;
         PlantImage.Sprite = looks[CareLevel * (looks.Length - 1) / MainScript.CurCarePerPlant].RandomAppearance();
     }
@@ -57,10 +57,9 @@ public sealed class PoluicaoPlant : Component, ICacheComponent
         InteractionButton.Interactable = true;
         DesiredCare = (PlantCareType)Rng.Range(0, MainScript.PickCareTypeToggles.Length);
         RequestBalloon.Sprite = MainScript.PlantRequestBalloonSprites[(int)DesiredCare];
-        HideBalloon();
-        RequestBalloon.Node.TweenScale(1, BalloonOpenSeconds).Eased(Ease.OutBounce).OnComplete(() =>
+        RequestBalloon.Node.Zoom(from: 0, to: 1, BalloonOpenSeconds).Eased(Ease.OutBounce).OnComplete(() =>
             RequestBalloon.Node.TweenScale(BalloonPulseScale, BalloonPulseSeconds).Looped(Tween.Endless, LoopType.Yoyo));
-        AudioService.Play("leak_start");
+        PieceSounds.NeedsPlayer();
     }
 
     public void TryTakeCareOfPlant()
@@ -86,8 +85,7 @@ public sealed class PoluicaoPlant : Component, ICacheComponent
 
     private void AcceptCare()
     {
-        SoundEffectHelper.Click();
-        AudioService.Play("leak_end");
+        PieceSounds.HandledByTap();
         RequestBalloon.Node.KillTweens();
         RequestBalloon.Node.TweenScale(0, BalloonCloseSeconds);
         InteractionButton.Interactable = false;
@@ -104,16 +102,8 @@ public sealed class PoluicaoPlant : Component, ICacheComponent
     private void RefuseCare()
     {
         SoundEffectHelper.AnswerIncorrect();
-        StopJolts();
+        // Completed, not just cut off: quick taps would otherwise leave the plant crooked or swollen for good.
+        PlantImage.Node.KillTweens(complete: true);
         PlantImage.Node.ShakeRotation(RefusalDegrees, RefusalSeconds);
-    }
-
-    /// <summary>Completed, not just cut off: quick taps would otherwise leave the plant crooked or swollen for good.</summary>
-    private void StopJolts() => PlantImage.Node.KillTweens(complete: true);
-
-    private void HideBalloon()
-    {
-        RequestBalloon.Node.KillTweens();
-        RequestBalloon.Node.Scale = Vector2.Zero;
     }
 }

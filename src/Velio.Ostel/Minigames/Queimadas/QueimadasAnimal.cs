@@ -1,5 +1,3 @@
-using Velio.Helper;
-
 namespace Velio.MiniGames.Queimadas;
 
 /// <summary>One animal at its spot: hidden, or shown and trembling until it is rescued or hides again.</summary>
@@ -33,8 +31,8 @@ public sealed class QueimadasAnimal : Component
     public void RestoreInitialState()
     {
         InteractionButton.Interactable = false;
-        StopAtScale(0);
-        Body.LocalPosition = _startingAnimalImgPos;
+        Body.KillTweens();
+        (Body.Scale, Body.LocalPosition) = (Vector2.Zero, _startingAnimalImgPos);
     }
 
     public void AppearForInteraction(float rescuabilityTime)
@@ -42,31 +40,26 @@ public sealed class QueimadasAnimal : Component
         RestoreInitialState();
         Body.Rotation = 0;
         Body.TweenScale(1, PopSeconds).Eased(Ease.OutBack).OnComplete(Tremble);
-        Fade(from: 0, to: 1, PopSeconds);
+        AnimalImg.Fade(from: 0, to: 1, PopSeconds);
         InteractionButton.Interactable = true;
         RescuabilityTimeLeft = rescuabilityTime;
-        AudioService.Play("leak_start");
+        PieceSounds.NeedsPlayer();
     }
 
     public void Hide()
     {
         InteractionButton.Interactable = false;
         MainScript.AnimalHasHidden(this);
-        StopAtScale(1);
-        Body.TweenScale(0, PopSeconds);
-        Fade(from: 1, to: 0, PopSeconds);
+        AnimalImg.Vanish(toScale: 0, PopSeconds);
     }
 
     public void TrySaveAnimal()
     {
         if (!MainScript.AnimalWasSaved(this))
             return;
-        SoundEffectHelper.Click();
-        AudioService.Play("leak_end");
-        StopAtScale(1);
-        Body.TweenScale(RescueScale, RescueSeconds);
+        PieceSounds.HandledByTap();
+        AnimalImg.Vanish(RescueScale, RescueSeconds);
         Body.TweenLocalPosition(Body.LocalPosition with { Y = RescueHeight * MotionScale }, RescueLiftSeconds);
-        Fade(from: 1, to: 0, RescueSeconds);
         InteractionButton.Interactable = false;
     }
 
@@ -79,7 +72,10 @@ public sealed class QueimadasAnimal : Component
 
     protected override void OnUpdate()
     {
-        if (MainScript.IsRunning && IsWaiting && (RescuabilityTimeLeft -= Clock.DeltaTime) <= 0)
+        if (!MainScript.IsRunning || !IsWaiting)
+            return;
+        RescuabilityTimeLeft -= Clock.DeltaTime;
+        if (RescuabilityTimeLeft <= 0)
             Hide();
     }
 
@@ -89,18 +85,5 @@ public sealed class QueimadasAnimal : Component
             ? Body.ShakeRotation(TrembleDegrees, TrembleSeconds, TrembleTurnVibrato, fadeOut: false)
             : Body.ShakePosition(new Vector2(TrembleDistance * MotionScale), TrembleSeconds, fadeOut: false);
         shake.Looped(Tween.Endless, LoopType.Yoyo);
-    }
-
-    private void StopAtScale(float scale)
-    {
-        Body.KillTweens();
-        Body.Scale = new Vector2(scale);
-    }
-
-    private void Fade(float from, float to, float seconds)
-    {
-        AnimalImg.KillTweens();
-        AnimalImg.Color = Color.White.WithAlpha(from);
-        AnimalImg.TweenAlpha(to, seconds);
     }
 }

@@ -5,6 +5,7 @@ namespace Velio.MiniGames.Queimadas;
 /// <summary>A clearing by a stream, with the fire beyond it and a hiding place for each animal.</summary>
 public static class QueimadasLayout
 {
+    private const string Pictures = "minigames/queimadas";
     private const float AnimalSize = 290;
     private const float MotionScale = 5;
 
@@ -26,20 +27,20 @@ public static class QueimadasLayout
     {
         var game = new QueimadasMainComponent();
         return MinigameHud.CycleRoot(game,
-            Backdrop("queimadas/forest"),
+            Backdrop($"{Pictures}/forest"),
             Group("Flames", Flames.Select(flame => Flame(game, flame.Height).At(flame.X, flame.Y))),
             Group("Animals", Spots.Select(spot => Animal(game, spot.Animal, spot.Cover).At(spot.X, spot.Y))),
             MinigameHud.TimerBar());
     }
 
     private static Node Flame(MinigameScreen game, float height) =>
-        Art("Flame", "queimadas/flame", 0.8f * height, height).PivotAt(Anchor.Bottom).With(new Flicker(game));
+        Art("Flame", $"{Pictures}/flame", 0.8f * height, height).PivotAt(Anchor.Bottom).With(new Flicker(game));
 
     /// <summary>The spot is the button, so that the target is whole from the first frame and stays still.</summary>
     private static Node Animal(QueimadasMainComponent game, string animal, string cover) => Group("Animal",
-        Art("AnimalImg", $"queimadas/{animal}", AnimalSize, AnimalSize).PivotAt(Anchor.Bottom).At(0, FeetY)
+        Art("AnimalImg", $"{Pictures}/{animal}", AnimalSize, AnimalSize).PivotAt(Anchor.Bottom).At(0, FeetY)
             .As<Image>(out var image),
-        Art("Cover", $"queimadas/cover_{cover}", 380, 150).At(0, FeetY + 20)
+        Art("Cover", $"{Pictures}/cover_{cover}", 380, 150).At(0, FeetY + 20)
     ).Sized(AnimalSize + 20).With(new HitArea(), new Button()).As<Button>(out var button).With(new QueimadasAnimal
     {
         InteractionButton = button,

@@ -25,20 +25,15 @@ public abstract class RegarLavarFeedbackController : Component
 
     public void DoWateringCanAnim()
     {
-        WaterSplashImage.KillTweens(complete: true);
         WateringCan.KillTweens(complete: true);
         FadeCan(from: 0, to: 1);
         WateringCan.PunchRotation(TiltDegrees, TiltSeconds);
 
         WaterSplashImage.Sprite = Rng.Pick(WaterDropSprites);
-        WaterSplashImage.Alpha = 0;
-        WaterSplashImage.TweenAlpha(1, FadeSeconds).Looped(2, LoopType.Yoyo);
+        WaterSplashImage.Fade(from: 0, to: 1, FadeSeconds).Looped(2, LoopType.Yoyo);
 
-        // Not completed: the end of the last splash would fade the can that has only just come back.
-        var splash = WaterSplashImage.Node;
-        splash.KillTweens();
-        (splash.WorldPosition, splash.Scale) = (WateringCan.WorldPosition, Vector2.Zero);
-        splash.TweenScale(SplashScale, SplashSeconds).OnComplete(() => FadeCan(from: 1, to: 0));
+        WaterSplashImage.Node.WorldPosition = WateringCan.WorldPosition;
+        WaterSplashImage.Node.Zoom(from: 0, SplashScale, SplashSeconds).OnComplete(() => FadeCan(from: 1, to: 0));
     }
 
     protected override void OnCreate() => WateringCanImage = WateringCan.TryGet<Image>();
@@ -50,12 +45,5 @@ public abstract class RegarLavarFeedbackController : Component
         DoWateringCanAnim();
     }
 
-    private void FadeCan(float from, float to)
-    {
-        if (WateringCanImage is not { } image)
-            return;
-        image.KillTweens(complete: true);
-        image.Alpha = from;
-        image.TweenAlpha(to, FadeSeconds);
-    }
+    private void FadeCan(float from, float to) => WateringCanImage?.Fade(from, to, FadeSeconds);
 }

@@ -1,4 +1,3 @@
-using Velio.Navigation;
 using Velio.Theme;
 using static Velio.Theme.Kit;
 
@@ -15,20 +14,18 @@ public static class RegarLavarLayout
     /// <summary>Higher than in other games, so that the bubble does not hide the flowers just as they open.</summary>
     private const float FeedbackY = 420;
 
-    public static Node Build() => Layer(Routes.RegarLavar,
-        Layer("Scenario"),
-        Bar().At(-130, ControlsY).As<CanvasGroup>(out var barGroup),
-        ActionButton().At(700, ControlsY + 14),
-        MinigameHud.TimerBar(),
-        MinigameHud.Markers(),
-        MinigameHud.Feedback(FeedbackY),
-        MinigameHud.PauseButton()
-    ).With(new RegarLavarMainComponent
+    public static Node Build()
     {
-        FeedbackScenarioTemplates = [RegarLavarScenarioLayouts.Plants, RegarLavarScenarioLayouts.Car],
-        ActionBarSliceTemplate = Slice,
-        ActionBarCanvasGroup = barGroup,
-    });
+        var bar = Bar().At(-130, ControlsY);
+        var game = new RegarLavarMainComponent
+        {
+            FeedbackScenarioTemplates = [RegarLavarScenarioLayouts.Plants, RegarLavarScenarioLayouts.Car],
+            ActionBarSliceTemplate = Slice,
+            ActionBarCanvasGroup = bar.Get<CanvasGroup>(),
+        };
+        return MinigameHud.CycleRoot(game, FeedbackY,
+            Layer("Scenario"), bar, ActionButton().At(700, ControlsY + 14), MinigameHud.TimerBar());
+    }
 
     private static Node Bar() => Group("actionBar",
         Art("Frame", RegarLavarScenarioLayouts.Picture("bar"), 1360, 160).At(0, -6),

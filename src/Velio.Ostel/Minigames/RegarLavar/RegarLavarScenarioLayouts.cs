@@ -67,5 +67,5 @@ public static class RegarLavarScenarioLayouts
     private static Node Unseen(this Node picture) => picture.Tinted(Color.White.WithAlpha(0));
 
     private static List<Sprite> Numbered(string name, int count) =>
-        [.. Enumerable.Range(1, count).Select(number => Assets.Sprite(Picture($"{name}_{number}"))).OfType<Sprite>()];
+        [.. Enumerable.Range(1, count).Select(number => Assets.Sprite(Picture($"{name}_{number}")))];
 }

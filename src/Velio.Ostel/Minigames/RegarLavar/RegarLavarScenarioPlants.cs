@@ -13,7 +13,7 @@ public sealed class RegarLavarScenarioPlants : RegarLavarFeedbackController
 
     public required IReadOnlyList<Sprite> PlantStageSprites { get; init; }
 
-    public override void DoBasicGoodFeedback() => Punch(WaterAnyPlant(), SipStrength, SipSeconds);
+    public override void DoBasicGoodFeedback() => WaterAnyPlant().Node.Bump(SipStrength, SipSeconds);
 
     public override void DoStageChangeFeedback(int newStage)
     {
@@ -21,7 +21,7 @@ public sealed class RegarLavarScenarioPlants : RegarLavarFeedbackController
         foreach (var plant in Plants)
         {
             plant.Sprite = PlantStageSprites[Math.Clamp(newStage - 1, 0, PlantStageSprites.Count - 1)];
-            Punch(plant, GrowStrength, GrowSeconds);
+            plant.Node.Bump(GrowStrength, GrowSeconds);
         }
     }
 
@@ -30,11 +30,5 @@ public sealed class RegarLavarScenarioPlants : RegarLavarFeedbackController
         var index = Rng.Range(0, PossibleWateringCanPositions.Count);
         PourAt(index);
         return Plants[index];
-    }
-
-    private static void Punch(Image plant, float strength, float seconds)
-    {
-        plant.Node.KillTweens(complete: true);
-        plant.Node.PunchScale(strength, seconds);
     }
 }

@@ -73,7 +73,7 @@ public sealed class SeteErrosScreen() : MinigameScreen(Routes.SeteErros)
 
     private void SetupSpot(SeteErrosSituation spot)
     {
-        if (InputData.Entries.FirstOrDefault(entry => entry?.Id == spot.SituationData.Id) is { } match)
+        if (InputData.Entries.FirstOrDefault(entry => entry.Id == spot.SituationData.Id) is { } match)
         {
             _errorsToFind++;
             spot.Setup(match, this);

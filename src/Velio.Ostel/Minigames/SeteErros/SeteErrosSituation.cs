@@ -50,8 +50,7 @@ public sealed class SeteErrosSituation(string id) : Component, ICacheComponent
     {
         Button.Interactable = false;
         Show(isSolved: true);
-        Node.KillTweens(complete: true);
-        Node.PunchScale(PunchStrength, PunchSeconds);
+        Node.Bump(PunchStrength, PunchSeconds);
         _mainComponent.SolveSituation(SituationData);
     }
 

@@ -1,5 +1,3 @@
-using Velio.Helper;
-
 namespace Velio.MiniGames.Vazamento;
 
 /// <summary>One spot of the pipes: closed, leaking or patched.</summary>
@@ -24,14 +22,12 @@ public sealed class VazamentoPotentialLeak : Component
     {
         LeakFissure.SetActive(true);
         MovePatch(fromScale: 1, toScale: FlyingPatchScale, toAlpha: 0, OpenSeconds);
-        StopWater();
         LeakWater.SetActive(true);
-        LeakWater.Scale = Vector2.Zero;
-        LeakWater.TweenScale(WaterScale, OpenSeconds).Eased(Ease.OutBounce).OnComplete(() =>
+        LeakWater.Zoom(from: 0, WaterScale, OpenSeconds).Eased(Ease.OutBounce).OnComplete(() =>
             LeakWater.ShakeScale(new Vector2(GushStrength), GushSeconds, fadeOut: false).Looped(Tween.Endless));
         LeakInteractionButton.Interactable = true;
         AudioService.Play("leak_pop");
-        AudioService.Play("leak_start");
+        PieceSounds.NeedsPlayer();
     }
 
     public void TryFixLeak()
@@ -42,11 +38,11 @@ public sealed class VazamentoPotentialLeak : Component
 
     public void BeFixed()
     {
-        SoundEffectHelper.Click();
-        AudioService.Play("leak_end");
+        PieceSounds.HandledByTap();
         LeakFix.Node.SetActive(true);
         MovePatch(fromScale: FlyingPatchScale, toScale: 1, toAlpha: 1, FixSeconds);
-        StopWater();
+        // Not completed: the end of the opening would start the endless gush.
+        LeakWater.KillTweens();
         LeakWater.TweenScale(0, FixSeconds);
         LeakInteractionButton.Interactable = false;
     }
@@ -65,15 +61,9 @@ public sealed class VazamentoPotentialLeak : Component
         RestoreInitialState();
     }
 
-    /// <summary>Never completed: the end of the opening would start the endless gush.</summary>
-    private void StopWater() => LeakWater.KillTweens();
-
     private void MovePatch(float fromScale, float toScale, float toAlpha, float seconds)
     {
-        LeakFix.Node.KillTweens();
-        LeakFix.KillTweens();
-        (LeakFix.Node.Scale, LeakFix.Alpha) = (new Vector2(fromScale), 1 - toAlpha);
-        LeakFix.Node.TweenScale(toScale, seconds);
-        LeakFix.TweenAlpha(toAlpha, seconds);
+        LeakFix.Node.Zoom(fromScale, toScale, seconds);
+        LeakFix.Fade(from: 1 - toAlpha, toAlpha, seconds);
     }
 }

@@ -14,20 +14,14 @@ public sealed class DetailComponent : Component, ICacheComponent
         _questionText = Node.Find<Text>("QuestionText");
     }
 
-    /// <summary>Readies the page and hides it until it has something to show.</summary>
-    public void Setup()
-    {
-        CacheComponents();
-        Node.SetActive(false);
-    }
+    /// <summary>Hides the page until it has something to show.</summary>
+    public void Setup() => Node.SetActive(false);
 
     public void SetupFeedback(DetailedFeedback feedback)
     {
         Node.SetActive(true);
-        if (_userText is null || _correctText is null)
-            CacheComponents();
-        _userText!.Value = feedback.SelectedText;
-        _correctText!.Value = feedback.CorrectText;
+        _userText.Value = feedback.SelectedText;
+        _correctText.Value = feedback.CorrectText;
         _questionText.Value = feedback.QuestionText;
     }
 }

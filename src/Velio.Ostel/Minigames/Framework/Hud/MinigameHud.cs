@@ -9,10 +9,14 @@ namespace Velio.MiniGames;
 public static class MinigameHud
 {
     private const float MarkerSize = 84;
+    private const float FeedbackY = 190;
 
     /// <summary>The root of a cycle game: its scenery, and over that the markers, the bubble and the pause button.</summary>
-    public static Node CycleRoot(CycleMinigame game, params IEnumerable<Node> scenery) =>
-        Layer(game.ScreenName, [.. scenery, Markers(), Feedback(), PauseButton()]).With(game);
+    public static Node CycleRoot(CycleMinigame game, params IEnumerable<Node> scenery) => CycleRoot(game, FeedbackY, scenery);
+
+    /// <summary>The same, for a game in which the bubble at its usual height would hide the reward.</summary>
+    public static Node CycleRoot(CycleMinigame game, float feedbackY, params IEnumerable<Node> scenery) =>
+        Layer(game.ScreenName, [.. scenery, Markers(), Feedback(feedbackY), PauseButton()]).With(game);
 
     /// <summary>The time bar, for a parent that fills the screen. It stays out of sight until a cycle brings it in.</summary>
     public static Node TimerBar() => Group("TimerBarContainer",
@@ -35,7 +39,7 @@ public static class MinigameHud
 
     public static Node PauseButton() => CornerButton("PauseButton", "pause").With(new MiniGamePauseButton());
 
-    public static Node Feedback(float y = 190) => Group("MiniFeedback",
+    private static Node Feedback(float y) => Group("MiniFeedback",
         Panel("Background", 1040, 200).Holding(
             Well("TextBar", 0, 0).Fill(new Insets(130, 24, 28, 38)).Holding(
                 Label("Text", null, TypeSize.Title, Palette.Forest, bold: true).Fill(new Insets(24, 4)))),
@@ -54,8 +58,6 @@ public static class MinigameHud
         Art("mistakePointGOOD", correct, MarkerSize, MarkerSize),
         Art("mistakePointFAIL", "ui/badge_error", MarkerSize, MarkerSize)
     ).Sized(MarkerSize).With(new ResultMarker());
-
-    private static Node Disc(string name, Color color, float size) => new Node(name).Sized(size).With(Outlined(color, Box.Round));
 
     /// <summary>Unlike a pin, this leaves the pivot in the middle, for the games that shake or punch the bar.</summary>
     private static Node AnchoredAtTop(this Node node)

@@ -24,11 +24,7 @@ public sealed class ResultMarker : ListEntry<ResultsMarkerInfo>, ICacheComponent
     protected override void Show(ResultsMarkerInfo data)
     {
         if (data.IsMarked != _showsMarked)
-        {
-            Node.KillTweens(complete: true);
-            Node.Scale = Vector2.One;
-            Node.PunchScale(PunchStrength, PunchSeconds);
-        }
+            Node.Bump(PunchStrength, PunchSeconds);
         _showsMarked = data.IsMarked;
         UnmarkedObj.SetActive(!data.IsMarked);
         CorrectObj.SetActive(data is { IsMarked: true, IsCorrect: true });

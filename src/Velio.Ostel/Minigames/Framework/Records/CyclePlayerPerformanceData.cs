@@ -1,10 +1,13 @@
+using System.Text.Json.Serialization;
+
 namespace Velio.MiniGames;
 
 /// <summary>What the records of all cycle games hold.</summary>
 public abstract class CyclePlayerPerformanceData(string levelId, string miniGameType)
     : MinigamePlayerPerformanceData(levelId, miniGameType)
 {
-    /// <summary>The number of completed cycles.</summary>
+    /// <summary>The number of completed cycles. It opens the posted record, ahead of the game's own counters.</summary>
+    [JsonPropertyOrder(-1)]
     public int FinalCycle { get; set; }
 
     public float TimerTimeOnGameEnd { get; set; }

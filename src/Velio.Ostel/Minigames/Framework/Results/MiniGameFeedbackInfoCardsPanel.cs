@@ -77,16 +77,12 @@ public sealed class MiniGameFeedbackInfoCardsPanel() : TransitionScreen(Routes.M
     {
         _cardDescText.Value = text;
         _cardListTransition.TransitionOut();
-        face.KillTweens(complete: true);
-        face.Scale = Vector2.One;
-        face.TweenScale(0, TurnSeconds).Looped(2, LoopType.Yoyo);
+        face.Zoom(from: 1, to: 0, TurnSeconds).Looped(2, LoopType.Yoyo);
     }
 
     private void ShowLargeCard()
     {
         _cardDescTransition.TransitionIn();
-        _cardDescImg.Node.KillTweens();
-        _cardDescImg.Node.Scale = Vector2.Zero;
-        _cardDescImg.Node.TweenScale(1, PopSeconds).Eased(Ease.OutBounce);
+        _cardDescImg.Node.Zoom(from: 0, to: 1, PopSeconds).Eased(Ease.OutBounce);
     }
 }

@@ -95,5 +95,5 @@ public static class ResultLayouts
         Card("Sheet", 560, 770, Palette.Paper, radius: 36).At(0, 10).Holding(
             Art("Sprig", "ui/sprig", 130, 130).Pin(Anchor.Top, 0, -30),
             Label("CardDescTextBoxText", null, TypeSize.Heading).Fill(new Insets(34, 160, 34, 80))),
-        new Node("Done").Sized(120).At(0, -368).With(Outlined(Palette.Leaf, Box.Round)).Holding(Icon("check", 68, Color.White)));
+        Disc("Done", Palette.Leaf, 120).At(0, -368).Holding(Icon("check", 68, Color.White)));
 }

@@ -1,5 +1,4 @@
 using Velio.Helper;
-using Velio.Interface.Lists;
 using Velio.Localization;
 using Velio.MiniGames.Tutorial;
 using Velio.Scroll;
@@ -7,23 +6,16 @@ using Velio.Scroll;
 namespace Velio.Navigation;
 
 /// <summary>The navigation tutorial as pages to swipe. Reaching the last one frees the way back and counts as watched.</summary>
-public sealed class OverviewTutorialPanel() : TransitionScreen(Routes.OverviewTutorial), ICacheComponent
+public sealed class OverviewTutorialPanel() : TutorialScreen(Routes.OverviewTutorial)
 {
-    private ListController<TutorialStepData> _renderController = null!;
-
-    /// <summary>What the back button does in place of going back.</summary>
-    public event Action? OnBackButtonClick;
-
-    public required ListControllerConfig ListConfig { get; init; }
-    public Button BackButton { get; private set; } = null!;
     public VelioScrollSnap ScrollSnap { get; private set; } = null!;
 
     /// <summary>Pages that a shorter tutorial left hidden do not count: the last of them could never be reached.</summary>
     private int PageCount => ListConfig.Root.Children.Count(page => page.IsActive);
 
-    public void CacheComponents()
+    public override void CacheComponents()
     {
-        BackButton = Node.Find<Button>("BackButton");
+        base.CacheComponents();
         ScrollSnap = Node.Find<VelioScrollSnap>("OverviewTutScrollSnap");
     }
 
@@ -35,23 +27,19 @@ public sealed class OverviewTutorialPanel() : TransitionScreen(Routes.OverviewTu
         TutorialDataCollection tutorialCollection, string? buttonLabel, Action? onButtonClick, bool disableButtonUntilOverviewEnd)
     {
         DropLayoutTexts(ListConfig.Root);
-        _renderController.RenderList(tutorialCollection.TutorialData.Steps);
+        RenderController.RenderList(tutorialCollection.TutorialData.Steps);
         // Before the jump to the first page, which frees the button when that page is also the last.
         BackButton.Interactable = !disableButtonUntilOverviewEnd;
         ScrollSnap.SetupScrollData(PageCount);
         if (buttonLabel is not null)
-        {
             DropLayoutTexts(BackButton.Node);
-            BackButton.Node.GetAll<Text>().First().Value = buttonLabel;
-        }
-        OnBackButtonClick = onButtonClick;
+        SetupBackButton(buttonLabel, onButtonClick);
         BackButton.SetListener(onButtonClick is null ? Leave : RaiseBackButtonClick);
     }
 
     protected override void OnCreate()
     {
-        _renderController = new ListController<TutorialStepData>(ListConfig);
-        _renderController.CacheComponents();
+        RenderController.CacheComponents();
         ScrollSnap.SetupScrollData(PageCount);
         BackButton.SetListener(() =>
         {
@@ -81,13 +69,5 @@ public sealed class OverviewTutorialPanel() : TransitionScreen(Routes.OverviewTu
             NavigationController.GoBack();
         else
             TransitionOut();
-    }
-
-    private void RaiseBackButtonClick()
-    {
-        if (OnBackButtonClick is null)
-            Log.Error("OnBackButtonClick is null!");
-        else
-            OnBackButtonClick();
     }
 }

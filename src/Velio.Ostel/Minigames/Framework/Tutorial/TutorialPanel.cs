@@ -1,21 +1,11 @@
 using Velio.Helper;
-using Velio.Interface.Lists;
 using Velio.Navigation;
 
 namespace Velio.MiniGames.Tutorial;
 
 /// <summary>Shows how a minigame is played. Fill it with <see cref="SetupTutorialPanel"/>, then open its route.</summary>
-public sealed class TutorialPanel() : TransitionScreen(Routes.Tutorial), ICacheComponent
+public sealed class TutorialPanel() : TutorialScreen(Routes.Tutorial)
 {
-    public event Action? OnBackButtonClick;
-
-    public required ListControllerConfig ListConfig { get; init; }
-    public Button BackButton { get; private set; } = null!;
-
-    private ListController<TutorialStepData> RenderController => field ??= new(ListConfig);
-
-    public void CacheComponents() => BackButton = Node.Find<Button>("BackButton");
-
     /// <param name="tutorialCollection">The pictures; the texts come from the content pack.</param>
     /// <param name="buttonName">Null keeps the back button's label.</param>
     /// <param name="onBackButtonClick">What else the back button does.</param>
@@ -27,9 +17,10 @@ public sealed class TutorialPanel() : TransitionScreen(Routes.Tutorial), ICacheC
         if (screens.Length > 0)
             tutorialCollection.UpdateTutorialTexts(screens);
         RenderController.RenderList(tutorialCollection.GetTutorial().Steps);
-        if (buttonName is not null)
-            BackButton.Node.GetAll<Text>().First().Value = buttonName;
-        OnBackButtonClick = onBackButtonClick;
+        SetupBackButton(buttonName, onBackButtonClick);
+        BackButton.SetListener(GoBack);
+        if (onBackButtonClick is not null)
+            BackButton.Clicked += RaiseBackButtonClick;
     }
 
     public override void TransitionIn()
@@ -60,11 +51,12 @@ public sealed class TutorialPanel() : TransitionScreen(Routes.Tutorial), ICacheC
     protected override void OnCreate()
     {
         base.OnCreate();
-        BackButton.SetListener(() =>
-        {
-            NavigationController.GoBack();
-            SoundEffectHelper.Click();
-            OnBackButtonClick?.Invoke();
-        });
+        BackButton.SetListener(GoBack);
+    }
+
+    private void GoBack()
+    {
+        NavigationController.GoBack();
+        SoundEffectHelper.Click();
     }
 }

@@ -16,7 +16,7 @@ public static class WidgetLayouts
     /// <summary>The text countdown, at the top centre of a parent that fills the screen.</summary>
     public static Node Countdown() => Card("Countdown", 250, 104, Palette.Paper, radius: 52).Holding(
         Label("TimerText", null, TypeSize.Title, bold: true).OneLine().Fill(new Insets(96, 2, 24, 12)),
-        new Node("Dial").Sized(112).At(-90, 2).With(Outlined(Palette.Water, Box.Round)).Holding(Icon("clock", 72, Color.White))
+        Disc("Dial", Palette.Water, 112).At(-90, 2).Holding(Icon("clock", 72, Color.White))
     ).Pin(Anchor.Top, 0, -ScreenMargin - 6).SlidesFrom(Edge.Top, distance: 200).With(new TimerController());
 
     public static Node PauseToggle() => CornerButton("PauseToggle", "pause").Clicks().With(new MiniGamePauseComponent());
