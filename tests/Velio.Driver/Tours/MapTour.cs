@@ -16,6 +16,9 @@ public sealed class MapTour : Tour
         shot("Map-bubble");
         game.Click("OnboardingArea");
         game.UntilScreen(Routes.Regions);
+        // The pointer was left over the first region, whose name the title would show.
+        Pointer.Current.Move(new Vector2(0, -500));
+        game.Settle();
         shot("Regions");
         game.Click("Region3");
         game.UntilAlert();

@@ -39,6 +39,7 @@ public sealed class ContextScreenTests
         game.Open(Routes.Context, new ContextScreenNavProps(Header: "Card", Title: "Water", Text: "A\n\nB\n\n\n\nC"));
         Assert.Equal(("Card", "Water"), (game.TextOf("SectorTitle"), game.TextOf("ContentTitle")));
         Assert.False(game.CanClick("LeftArrow") || game.IsShowing("VideoButton"));
+        Assert.True(game.Find("ContentDescription").Get<Text>().IsRich);
         Assert.Equal(["A", "B", "C"], game.ReadSlides());
         game.Click("LeftArrow");
         Assert.Equal("B", game.TextOf("ContentDescription"));
@@ -52,6 +53,7 @@ public sealed class ContextScreenTests
 
     [Theory]
     [InlineData("<b>{0}</b> {", "You wrote: <b>{0}</b> {.")]
+    [InlineData("Save\n\nwater", "You wrote: Save\n\nwater.")]
     [InlineData(null, "You wrote: .")]
     public void TheFollowUpQuotesTheAnswerAsTypedAndLeavesOtherBraces(string? answer, string firstSlide)
     {
@@ -60,6 +62,7 @@ public sealed class ContextScreenTests
             UserSurveyDataController.UserSurveysData.answeredSurveys.Add(new("32", "?", answer));
         game.Open(Routes.Context, new ContextScreenNavProps("33", Text: "You wrote: {0}.\n\n{1} }"));
         Assert.Equal(3, Stars("33"));
+        Assert.False(game.Find("ContentDescription").Get<Text>().IsRich);
         Assert.Equal([firstSlide, "{1} }"], game.ReadSlides());
     }
 

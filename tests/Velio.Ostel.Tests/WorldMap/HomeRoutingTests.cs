@@ -98,6 +98,7 @@ public sealed class HomeRoutingTests
     [InlineData(Routes.Levels)]
     [InlineData(Routes.LevelsMap)]
     [InlineData(Routes.Introduction)]
+    [InlineData(Routes.ResourceGameIntro)]
     public void AScreenThatHasLostItsPropsLeadsQuietlyHome(string route)
     {
         using var game = PlayerWith(levelsCompleted: 0);

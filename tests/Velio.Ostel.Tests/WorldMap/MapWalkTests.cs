@@ -24,6 +24,12 @@ public sealed class MapWalkTests
         Assert.Equal(Routes.Map, game.Screen);
         game.Click("OnboardingArea");
         Assert.Equal(Routes.Regions, game.Screen);
+
+        game.Settle();
+        game.Hover("Region2");
+        Assert.Equal(MapContent.Current.RegionCollection.GetRegionById("2").Name, game.TextOf("NameContainer"));
+        game.Hover("BackButton");
+        Assert.Equal("Pick a region", game.TextOf("NameContainer"));
     }
 
     [Theory]
@@ -55,6 +61,7 @@ public sealed class MapWalkTests
 
         game.WalkToLevel("6");
         Assert.Equal("6", picture.Level.Id);
+        Assert.Equal("MiniGame", AudioService.CurrentPlaylist);
         Assert.Equal(Routes.Sectors, game.Router.GetLastScreenName());
 
         game.Router.GoBack();
@@ -168,17 +175,26 @@ public sealed class MapWalkTests
     }
 
     [Fact]
-    public void TheRegionPanelRoundsItsPercentageDownAndOpensTheSectors()
+    public void TheAtlasCarriesALongSectorOverToAFurtherPage()
     {
-        using var game = PlayerWith(levelsCompleted: 0);
-        var panel = game.Add(RegionLayout.InformationPanel()).Get<RegionInformation>();
+        using var game = PlayerWith(levelsCompleted: 5);
+        MapContent.Current.SectorCollection.GetSectorById("1").Levels.AddRange(["6", "7"]);
+        MapContent.Current.SectorCollection.GetSectorById("2").Levels.RemoveRange(0, 2);
+        EditLevel("6", level => level with { Ordering = 6 });
+        EditLevel("7", level => level with { Ordering = 7 });
 
-        panel.Setup(new RegionInformationData("Home", false, false, true, TotalStars: 12, CurrentStars: 7), "1");
+        game.Open(Routes.LevelsMap, new MapComponentClickData(SelectedRegion: "1"));
+
+        var pages = game.Stage.Scene.GetAll<SectorLevelsContainer>()
+            .Select(page => string.Join(' ', page.Node.GetAll<LevelMapComponent>().Select(IdOf)));
+        Assert.Equal(["1 2 3 4 5", "6 7", "8 9 10"], pages);
+        Assert.NotNull(HeadlessHost.Aim(game.LevelButton("6")!));
+        game.Click("LevelsMap/RightArrow");
         game.Settle();
+        Assert.NotNull(HeadlessHost.Aim(game.LevelButton("10")!));
+        Assert.False(game.CanClick("LevelsMap/RightArrow"));
 
-        Assert.Equal(("7/12", "58%"), (game.TextOf("StarAmountText"), game.TextOf("PercentAmountText")));
-        game.Click("RegionInformation/PlayButton");
-        Assert.Equal(Routes.Sectors, game.Screen);
+        static string IdOf(LevelMapComponent button) => button.GetObject().LevelData.Id;
     }
 
     [Theory]

@@ -3,7 +3,12 @@ using Velio.RegionMap.Data;
 namespace Velio;
 
 /// <summary>The screen that lists sectors, which each sector view carries for its list entry.</summary>
-public interface ISectorsScreen;
+public interface ISectorsScreen
+{
+    void OnSectorHovered(string sectorId);
+
+    void OnSectorHoverExit();
+}
 
 /// <summary>How a region stands on the map. It is relevant while one of its counting levels is open and not complete.</summary>
 public sealed record RegionInformationData(

@@ -13,12 +13,12 @@ public sealed class AchievementsScreen() : TransitionScreen(Routes.Achievements)
     private Node _extendedPanel = null!;
     private Node _emptyMessage = null!;
     private Node _shine = null!;
-    private Graphic _progressFill = null!;
+    private Graphic _extendedAchievementProgressFill = null!;
     private Text _progressText = null!;
-    private Image _medal = null!;
+    private Image _achievementMedalImg = null!;
     private AchievementEmblem _emblem = null!;
-    private Text _title = null!;
-    private Text _description = null!;
+    private Text _extendedAchievementTitle = null!;
+    private Text _extendedAchievementDesc = null!;
 
     public required ListControllerConfig AchievementsListConfig { get; init; }
     public required Color AchMedalCompleteColor { get; init; }
@@ -30,12 +30,12 @@ public sealed class AchievementsScreen() : TransitionScreen(Routes.Achievements)
         _extendedPanel = Node.Find("ExtendedPanel");
         _emptyMessage = Node.Find("NoAchievements");
         _shine = Node.Find("Shine");
-        _progressFill = Node.Find<Graphic>("progBarFill");
+        _extendedAchievementProgressFill = Node.Find<Graphic>("progBarFill");
         _progressText = Node.Find<Text>("progBarText");
-        _medal = Node.Find<Image>("achMedalIcon");
+        _achievementMedalImg = Node.Find<Image>("achMedalIcon");
         _emblem = _extendedPanel.Find<AchievementEmblem>("Emblem");
-        _title = Node.Find<Text>("achTitle");
-        _description = Node.Find<Text>("achDesc");
+        _extendedAchievementTitle = Node.Find<Text>("achTitle");
+        _extendedAchievementDesc = Node.Find<Text>("achDesc");
     }
 
     public override void TransitionIn()
@@ -58,14 +58,15 @@ public sealed class AchievementsScreen() : TransitionScreen(Routes.Achievements)
         CurAchievementDisplayed = achievement;
         var isMet = achievement.AreRequirementsMet();
         var (held, needed) = achievement.Stars();
-        (_title.Value, _description.Value) = (achievement.AchievementName, achievement.FullDescription);
-        _progressFill.FillAmount = Math.Min(achievement.GetCompletionProgress(), 1);
+        _extendedAchievementTitle.Value = achievement.AchievementName;
+        _extendedAchievementDesc.Value = achievement.FullDescription;
+        _extendedAchievementProgressFill.FillAmount = Math.Min(achievement.GetCompletionProgress(), 1);
         _progressText.Value = $"{Math.Min(held, needed)} / {needed}";
-        _medal.Color = isMet ? AchMedalCompleteColor : AchMedalIncompleteColor;
+        _achievementMedalImg.Color = isMet ? AchMedalCompleteColor : AchMedalIncompleteColor;
         _emblem.Show(achievement, isMet);
         _shine.SetActive(isMet);
-        _medal.Node.KillTweens(complete: true);
-        _medal.Node.PunchScale(MedalPunch, Pace.Slide, vibrato: 6);
+        _achievementMedalImg.Node.KillTweens(complete: true);
+        _achievementMedalImg.Node.PunchScale(MedalPunch, Pace.Slide, vibrato: 6);
         foreach (var row in AchievementsListConfig.Root.GetAll<AchievementsListEntry>())
             row.MarkIfShowing(achievement);
     }

@@ -1,6 +1,6 @@
 using Velio.Alert;
 using Velio.Interface.Lists;
-using static Velio.Localization.LocalizationManager;
+using Velio.RegionMap;
 
 namespace Velio.Gacha;
 
@@ -33,8 +33,6 @@ public sealed class GachaCollectionListObject : ListEntry<GachaCollectionListObj
         _button.SetListener(isCollected ? () => data.buttonAction(awardId) : SayLocked);
     }
 
-    private static void SayLocked() => Alerts.Error(
-        GetValueByKey("gacha_screen_alert_title_award_locked"),
-        GetValueByKey("gacha_screen_alert_msg_award_locked"),
-        Alerts.Ok());
+    private static void SayLocked() =>
+        MapAlerts.Error("gacha_screen_alert_title_award_locked", "gacha_screen_alert_msg_award_locked", Alerts.Ok());
 }

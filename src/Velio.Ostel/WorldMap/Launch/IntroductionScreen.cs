@@ -21,6 +21,8 @@ public sealed class IntroductionScreen() : InteractableScreen(Routes.Introductio
         is Routes.RegarLavar or Routes.Poluicao or Routes.ColetaSeletiva or Routes.ConsumoConsciente or Routes.BubblePop
         or Routes.Geladeira or Routes.Queimadas or Routes.Vazamento or Routes.SeteErros;
 
+    public static void PlayMiniGameMusic() => AudioService.PlayPlaylist(Playlist);
+
     public override void TransitionIn()
     {
         // The level went with the scene: this is a way back out of a minigame.
@@ -39,7 +41,7 @@ public sealed class IntroductionScreen() : InteractableScreen(Routes.Introductio
         var type = _currentLevelData.MiniGameType;
         if (IsMiniGame(type))
         {
-            AudioService.PlayPlaylist(Playlist);
+            PlayMiniGameMusic();
             NavigationController.NavigateTo(type, Json.Write(_currentLevelData));
             return;
         }

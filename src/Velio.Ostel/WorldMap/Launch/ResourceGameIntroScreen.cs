@@ -16,29 +16,40 @@ public sealed class ResourceGameIntroScreen() : InteractableScreen(Routes.Resour
     private MinigameTutorialButton _tutorialButton = null!;
     private Image _bgImage = null!;
     private Text _gameTitleText = null!;
-    private string _minigameScreenName = "";
+    private Node _standIn = null!;
+    private ResourceGameIntroData? _introData;
 
     public List<GameNameBgPair> IntroBgsForEachGame { get; init; } = [];
+
+    private string MinigameScreenName => _introData?.GameScreenName ?? "";
 
     public void CacheComponents()
     {
         _tutorialButton = Node.Find<MinigameTutorialButton>("TutorialBtn");
         _bgImage = Node.Find<Image>("windowBG");
         _gameTitleText = Node.Find<Text>("gameTitleText");
+        _standIn = Node.Find("StandIn");
     }
 
     public override void TransitionIn()
     {
-        SoundEffectHelper.InterfaceWoosh();
         if (Json.TryRead<ResourceGameIntroData>(NavigationProps, out var introData))
             Present(introData);
+        // The game went with the scene: this is a way back out of it.
+        if (_introData is null)
+        {
+            NavigationController.ReturnHome();
+            return;
+        }
+
+        SoundEffectHelper.InterfaceWoosh();
         base.TransitionIn();
     }
 
     public void NavigateToMiniGameScreen()
     {
         AudioService.PlayPlaylist(Playlist);
-        NavigationController.NavigateTo(_minigameScreenName);
+        NavigationController.NavigateTo(MinigameScreenName);
     }
 
     protected override void OnCreate()
@@ -53,9 +64,9 @@ public sealed class ResourceGameIntroScreen() : InteractableScreen(Routes.Resour
 
     private void Present(ResourceGameIntroData introData)
     {
-        _minigameScreenName = introData.GameScreenName ?? "";
-        _bgImage.Sprite = IntroBgsForEachGame.Find(pair => pair.ScreenName == _minigameScreenName)?.BgSprite;
-        Node.Find("StandIn").SetActive(_bgImage.Sprite is null);
+        _introData = introData;
+        _bgImage.Sprite = IntroBgsForEachGame.Find(pair => pair.ScreenName == MinigameScreenName)?.BgSprite;
+        _standIn.SetActive(_bgImage.Sprite is null);
         _tutorialButton.TutorialResourcesLink = introData.GameTutorialResource ?? "";
         if (!string.IsNullOrEmpty(introData.GameTitle))
             _gameTitleText.Node.Get<LocalizationComponent>().LocaleKey = LocaleKey.Of(introData.GameTitle);

@@ -24,7 +24,7 @@ internal static class MapKit
             Label("Title", null, TypeSize.Heading, Color.White, bold: true).OneLine().Fill(new Insets(30, 4, 30, 12))
         ).With(new RegionTitle { NoneSelectedKey = titleKey }),
         CornerButton("SettingsButton", "settings").Opens(Routes.Settings)
-    ).Holding(hasBack ? [BackButton().Holding(Hand(14, -30))] : []);
+    ).Holding(hasBack ? [BackButton().Clicks().Holding(Hand(14, -30))] : []);
 
     /// <summary>A region's backdrop, raised so that the buttons stand on its calm ground.</summary>
     public static Node RegionBackdrop(string name) => Backdrop(null, name).Fill(new Insets(0, -300, 0, 0));
@@ -56,7 +56,7 @@ internal static class MapKit
 
     /// <summary>A strip of entries that scrolls sideways when they do not all fit.</summary>
     public static Node Strip(string name, Node content, float height, float y) =>
-        Scroller(name, content.With(new MapStrip()), Axis.Horizontal, bar: false).Band(Anchor.Center, height, y);
+        Scroller(name, content.With(new AtLeastViewport()), Axis.Horizontal, bar: false).Band(Anchor.Center, height, y);
 
     private static Node Bubble() => Group("preEnterRegionDescriptor",
         Art("Tail", "map/bubble_tail", 72, 48).Pin(Anchor.Bottom),

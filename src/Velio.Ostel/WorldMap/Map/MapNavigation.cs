@@ -17,6 +17,9 @@ public static class MapNavigation
         public void OpenLevels(string sectorId, bool remember = true) =>
             router.NavigateTo(Routes.Levels, Json.Write(new MapComponentClickData(SelectedSector: sectorId)), remember);
 
+        public void OpenLevelsMap(string regionId) =>
+            router.NavigateTo(Routes.LevelsMap, Json.Write(new MapComponentClickData(SelectedRegion: regionId)));
+
         public void ReturnHome() => router.NavigateTo(Routes.Map, addCurrentScreenToHistory: false);
 
         public void LeaveRegion(RegionData region)

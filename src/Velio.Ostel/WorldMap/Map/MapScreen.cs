@@ -1,4 +1,3 @@
-using Velio.Helper;
 using Velio.Navigation;
 using Velio.RegionMap.Data;
 
@@ -38,17 +37,13 @@ public abstract class MapScreen(string screenName) : InteractableScreen(screenNa
 
     protected override void OnCreate()
     {
-        _backButton?.Get<Button>().SetListener(() =>
-        {
-            SoundEffectHelper.Click();
-            GoUp();
-        });
+        _backButton?.Get<Button>().SetListener(GoUp);
         base.OnCreate();
     }
 
     protected static void PlayMapMusic() => AudioService.PlayPlaylist(Playlist);
 
-    /// <summary>The history is no guide here: a minigame's scene replaces the map's screens, and their props go with them.</summary>
+    /// <summary>The history is no guide here: the map's screens lose their props when a minigame's scene loads.</summary>
     protected virtual void GoUp() => NavigationController.ReturnHome();
 
     protected void ShowHeader(int stars)

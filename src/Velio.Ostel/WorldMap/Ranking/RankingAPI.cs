@@ -19,7 +19,7 @@ public static class RankingAPI
     {
         var response = await Get(GET_GROUPRANKING(targetGroup));
         return Json.TryRead<GroupRankingResponse>(response.Data, out var answer) && answer.ranking is { } groups
-            ? new([.. groups.OfType<GroupRankingData>().Select(ToRow)])
+            ? new([.. groups.Select(ToRow)])
             : new();
     }
 

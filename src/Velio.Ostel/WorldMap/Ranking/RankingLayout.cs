@@ -33,6 +33,7 @@ public static class RankingLayout
             Panel("Container", 1120, 940).At(370, -30).SlidesFrom(Edge.Right).WithScreen().Holding(
                 Ribbon("ranking_screen_title", textName: "RankingPanelTitle"),
                 tabs,
+                Group("RankingPickLeaderboardDropdown").Hidden(),
                 Board().Fill(new Insets(32, 184, 32, 40)).With(new RankingLeaderboard { Podium = podium })),
             BackButton().GoesBack());
     }

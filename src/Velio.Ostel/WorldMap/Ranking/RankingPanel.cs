@@ -1,5 +1,4 @@
 using Velio.Alert;
-using Velio.Localization;
 using Velio.Navigation;
 using Velio.RegionMap;
 using Velio.Transitions;
@@ -72,11 +71,8 @@ public sealed class RankingPanel() : InteractableScreen(Routes.Ranking), ICacheC
             _leaderboard.Setup(this, board);
             _shownId = rankingId;
         }
-        else if (_shownId is not null && NavigationController.CurrentScreen == this)
-        {
-            Alerts.Error(LocalizationManager.GetValueByKey("common_error"),
-                LocalizationManager.GetValueByKey("ranking_screen_unavailable"), Alerts.Ok());
-        }
+        else if (_shownId is not null && !HasBeenLeft)
+            MapAlerts.Error("common_error", "ranking_screen_unavailable", Alerts.Ok());
         SelectTab(_shownId);
         _unavailableMessage.SetActive(_shownId is null);
         _loadingTransition.TransitionOut();
@@ -123,7 +119,7 @@ public sealed class RankingPanel() : InteractableScreen(Routes.Ranking), ICacheC
             return null;
         return new()
         {
-            TopPlayers = [.. rows.data.OfType<LeaderboardPlayerData>()],
+            TopPlayers = rows.data,
             PlayerRankingPos = place.RankingNumber,
             PlayerEntryData = LeaderboardPlayerData.OfUser(),
         };

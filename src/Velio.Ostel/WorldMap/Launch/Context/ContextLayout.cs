@@ -19,14 +19,14 @@ public static class ContextLayout
             Heading("ContentTitle").OneLine().Sized(TextWidth, 64),
             Scroller("Scroll View", TextBlock()).Sized(TextWidth, 0).Grow(),
             Group("Footer",
-                IconButton("LeftArrow", "back").At(-420, 0),
+                IconButton("LeftArrow", "back").Clicks().At(-420, 0),
                 PageDots(),
-                IconButton("RightArrow", "next", Tone.Leaf).At(420, 0),
+                IconButton("RightArrow", "next", Tone.Leaf).Clicks().At(420, 0),
                 ActionButton()
             ).Sized(TextWidth, 120)
         ).Holding(Ribbon(null, 940, "SectorTitle")),
         Speaker(null),
-        BackButton()
+        BackButton().Clicks()
     ).With(new ContextScenery());
 
     /// <summary>The sheet on the right, whose content runs from top to bottom.</summary>
@@ -47,11 +47,5 @@ public static class ContextLayout
         var button = PillButton("VideoButton", null, width: 620);
         button.Find("Label").Named("VideoButtonText");
         return button;
-    }
-
-    /// <summary>A short text takes the whole viewport, and so sits in its middle.</summary>
-    private sealed class AtLeastViewport : SizeFitter
-    {
-        public override float Limit(Axis axis, float wanted) => Math.Max(wanted, Node.Parent!.Size[(int)axis]);
     }
 }

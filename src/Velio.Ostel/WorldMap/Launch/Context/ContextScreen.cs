@@ -30,6 +30,9 @@ public sealed partial class ContextScreen() : InteractableScreen(Routes.Context)
 
     protected override bool KeepsProps => true;
 
+    /// <summary>The player's words show as typed: their tags are no markup, and their blank lines end no slide.</summary>
+    private bool QuotesThePlayer => _contextData.LevelIdToComplete == QuotingLevelId;
+
     public void CacheComponents()
     {
         _sectorTitle = Node.Find<Text>("SectorTitle");
@@ -57,14 +60,16 @@ public sealed partial class ContextScreen() : InteractableScreen(Routes.Context)
         _title.Node.SetActive(_title.Value.Length > 0);
         _scenery.Show(_contextData.LevelIdToComplete, _actionButtonData?.buttonLinkType);
         _actionButton.Node.SetActive(_actionButtonData is not null);
+        _description.IsRich = !QuotesThePlayer;
+        var text = _contextData.Text ?? "";
         if (_actionButtonData is null)
         {
-            ShowSlides(PersonalText().Split(SlideBreak, StringSplitOptions.RemoveEmptyEntries));
+            ShowSlides([.. text.Split(SlideBreak).Select(WithAnswer).Where(slide => slide.Length > 0)]);
             CompleteLevel(FullStars);
         }
         else
         {
-            ShowSlides([PersonalText()]);
+            ShowSlides([WithAnswer(text)]);
             LabelActionButton(_actionButtonData.buttonLinkType);
         }
     }
@@ -87,25 +92,14 @@ public sealed partial class ContextScreen() : InteractableScreen(Routes.Context)
     {
         base.OnCreate();
         _actionButton.SetListener(ContextButtonAction);
-        OnClick(_backButton, () => NavigationController.GoBack());
-        OnClick(_nextSlideButton, () => SetContextSlide(_curContextSlideIndex + 1));
-        OnClick(_prevSlideButton, () => SetContextSlide(_curContextSlideIndex - 1));
-
-        static void OnClick(Button button, Action action) => button.SetListener(() =>
-        {
-            SoundEffectHelper.Click();
-            action();
-        });
+        _backButton.SetListener(() => NavigationController.GoBack());
+        _nextSlideButton.SetListener(() => SetContextSlide(_curContextSlideIndex + 1));
+        _prevSlideButton.SetListener(() => SetContextSlide(_curContextSlideIndex - 1));
     }
 
     /// <summary>A plain replacement, not a format: any other braces are the author's or the player's, and stay.</summary>
-    private string PersonalText()
-    {
-        var text = _contextData.Text ?? "";
-        return _contextData.LevelIdToComplete == QuotingLevelId
-            ? text.Replace(AnswerSlot, UserSurveyDataController.GetUserAnswerOnSurvey(SurveyLevelId))
-            : text;
-    }
+    private string WithAnswer(string slide) =>
+        QuotesThePlayer ? slide.Replace(AnswerSlot, UserSurveyDataController.GetUserAnswerOnSurvey(SurveyLevelId)) : slide;
 
     private void ShowSlides(string[] slides)
     {

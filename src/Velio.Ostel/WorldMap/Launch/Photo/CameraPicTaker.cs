@@ -2,7 +2,6 @@ using System.Globalization;
 using Velio.Alert;
 using Velio.Helper;
 using Velio.Navigation;
-using static Velio.Localization.LocalizationManager;
 
 namespace Velio.RegionMap;
 
@@ -43,7 +42,7 @@ public sealed class CameraPicTaker : Component
         cameras is [.., var last] ? cameras.FirstOrDefault(camera => camera.IsFrontFacing, last) : null;
 
     private static void GiveUp(string titleKey, string textKey) =>
-        Alerts.Show(AlertBanner.None, GetValueByKey(titleKey), GetValueByKey(textKey), Alerts.Ok(() =>
+        MapAlerts.Notice(titleKey, textKey, Alerts.Ok(() =>
         {
             NavigationController.Find().GoBack();
             SoundEffectHelper.Click();

@@ -2,7 +2,6 @@ using Velio.Alert;
 using Velio.Helper;
 using Velio.Navigation;
 using Velio.Transitions;
-using static Velio.Localization.LocalizationManager;
 
 namespace Velio.RegionMap;
 
@@ -68,17 +67,14 @@ public sealed class TakePicScreen() : TransitionScreen(Routes.TakePic), ICacheCo
     private static void ShowTutorial(params List<AlertButtonData> buttons)
     {
         UserController.Instance.SetWatchedMinigameTutorial(TutorialId).Forget();
-        Alert("takepic_screen_alert_title_tutorial", "takepic_screen_alert_msg_tutorial", buttons);
+        MapAlerts.Notice("takepic_screen_alert_title_tutorial", "takepic_screen_alert_msg_tutorial", buttons);
     }
-
-    private static void Alert(string titleKey, string textKey, params List<AlertButtonData> buttons) =>
-        Alerts.Show(AlertBanner.None, GetValueByKey(titleKey), GetValueByKey(textKey), buttons);
 
     private void ShowResult(bool isSaved)
     {
         if (!isSaved)
         {
-            Alert("takepic_screen_alert_title_gallery_save_failed", "takepic_screen_alert_msg_gallery_save_failed");
+            MapAlerts.Notice("takepic_screen_alert_title_gallery_save_failed", "takepic_screen_alert_msg_gallery_save_failed");
             return;
         }
         _flashOverlayImage.ForceOnScreen();

@@ -32,8 +32,8 @@ public sealed class SurveyScreen() : InteractableScreen(Routes.Survey), ICacheCo
         _surveyData = Json.TryRead<SurveyScreenNavProps>(NavigationProps, out var props) ? props : new();
         if (GameDataController.IsLevelComplete(_surveyData.surveyLevelId ?? ""))
         {
-            Alerts.Show(AlertBanner.None, GetValueByKey("survey_screen_alert_title_survey_already_answered"),
-                GetValueByKey("survey_screen_alert_msg_survey_already_answered"));
+            MapAlerts.Notice(
+                "survey_screen_alert_title_survey_already_answered", "survey_screen_alert_msg_survey_already_answered");
             NavigationController.GoBack();
             return;
         }
@@ -46,7 +46,7 @@ public sealed class SurveyScreen() : InteractableScreen(Routes.Survey), ICacheCo
     {
         if (_surveyInputField.Value.Length == 0)
         {
-            Alerts.Show(AlertBanner.None, GetValueByKey("common_error"), GetValueByKey("survey_screen_alert_msg_must_fill_text"));
+            MapAlerts.Notice("common_error", "survey_screen_alert_msg_must_fill_text");
             return;
         }
 

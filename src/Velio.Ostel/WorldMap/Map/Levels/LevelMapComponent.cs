@@ -7,10 +7,20 @@ using Velio.RegionMap.Data;
 namespace Velio.RegionMap;
 
 /// <summary>The button of one level.</summary>
-public sealed class LevelMapComponent : ListEntry<GameDataLevel>
+public sealed class LevelMapComponent : ListEntry<GameDataLevel>, ICacheComponent
 {
     private const int FullStars = GameDataController.REQUIRED_STARS_FOR_LEVEL_COMPLETION;
+    private const float LockedIconAlpha = 0.55f;
 
+    private Node _levelIsLockedMarker = null!;
+    private Node _levelIsCompleteMarker = null!;
+    private Node _glow = null!;
+    private Node _nextStop = null!;
+    private Image _token = null!;
+    private Image _icon = null!;
+    private Text _number = null!;
+    private Text _name = null!;
+    private StarController _stars = null!;
     private bool _isUnlocked;
 
     public required Node LevelIs7ErrosMarker { get; init; }
@@ -42,6 +52,16 @@ public sealed class LevelMapComponent : ListEntry<GameDataLevel>
         }
     }
 
+    public void CacheComponents()
+    {
+        _levelIsLockedMarker = Node.Find("btnImg_blocked");
+        _levelIsCompleteMarker = Node.Find("btnImg_complete");
+        (_glow, _nextStop) = (Node.Find("Glow"), Node.Find(NextStop.MarkerName));
+        (_token, _icon) = (Node.Find<Image>("Token"), Node.Find<Image>("LevelIcon"));
+        (_number, _name) = (Node.Find<Text>("LevelNumber"), Node.Find<Text>("LevelName"));
+        _stars = Node.Find<StarController>("Stars");
+    }
+
     protected override void OnCreate() =>
         Node.Get<Button>().SetListener(() => NavigateToLevelIntro(Data, _isUnlocked, storeNavigationHistory: true));
 
@@ -49,22 +69,21 @@ public sealed class LevelMapComponent : ListEntry<GameDataLevel>
     {
         var level = data.LevelData;
         _isUnlocked = GameDataController.IsLevelUnlocked(level);
+        var isComplete = data.StarResult >= FullStars;
         var isNextStop = NextStop.IsWaiting(level);
 
-        Node.Find("btnImg_blocked").SetActive(!_isUnlocked);
-        Node.Find("btnImg_complete").SetActive(data.StarResult >= FullStars);
+        _levelIsLockedMarker.SetActive(!_isUnlocked);
+        _levelIsCompleteMarker.SetActive(isComplete);
         LevelIs7ErrosMarker.SetActive(level.MiniGameType == LevelTypes.SeteErros);
-        Node.Find("Glow").SetActive(isNextStop);
-        Node.Find(NextStop.MarkerName).SetActive(isNextStop);
+        _glow.SetActive(isNextStop);
+        _nextStop.SetActive(isNextStop);
 
-        var token = !_isUnlocked ? "locked" : data.StarResult >= FullStars ? "complete" : "open";
-        Node.Find<Image>("Token").Sprite = Assets.Sprite($"map/token_{token}");
-        var icon = Node.Find<Image>("LevelIcon");
-        (icon.Sprite, icon.IsGreyed, icon.Alpha) = (IconOf(level), !_isUnlocked, _isUnlocked ? 1 : 0.55f);
-        Node.Find<Text>("LevelNumber").Value = level.Id;
-        Node.Find<Text>("LevelName").Value = level.Name;
+        var token = !_isUnlocked ? "locked" : isComplete ? "complete" : "open";
+        _token.Sprite = Assets.Sprite($"map/token_{token}");
+        (_icon.Sprite, _icon.IsGreyed, _icon.Alpha) = (IconOf(level), !_isUnlocked, _isUnlocked ? 1 : LockedIconAlpha);
+        (_number.Value, _name.Value) = (level.Id, level.Name);
         var starsToWin = _isUnlocked && level.CountsPoints() ? FullStars : 0;
-        Node.Find<StarController>("Stars").FillStarsWithResult(data.StarResult, starsToWin);
+        _stars.FillStarsWithResult(data.StarResult, starsToWin);
     }
 
     /// <summary>A context level shows its action, when that has a picture.</summary>

@@ -1,21 +1,17 @@
 using System.Globalization;
-using Velio.Interface.Lists;
 using Velio.Navigation;
 using Velio.RegionMap.Data;
 
 namespace Velio.RegionMap;
 
 /// <summary>The levels of one sector along a trail. A sector whose opening picture was never solved starts with that.</summary>
-public sealed class LevelsScreen() : MapScreen(Routes.Levels)
+public sealed class LevelsScreen() : StripScreen<GameDataLevel>(Routes.Levels, "Scroll View", scrollMargin: 120, scrollStep: 580)
 {
-    private const float ScrollMargin = 120;
-    private const float ScrollStep = 580;
-
-    private ListController<GameDataLevel> _listController = null!;
-    private ScrollView _scrollableContentView = null!;
     private Image _bgImage = null!;
+    private Image _prevRegionBtnIcon = null!;
+    private Image _nextRegionBtnIcon = null!;
+    private SectorCaption _caption = null!;
 
-    public required ListControllerConfig ListControllerConfig { get; init; }
     public required Button PrevRegionBtn { get; init; }
     public required Button NextRegionBtn { get; init; }
 
@@ -25,8 +21,10 @@ public sealed class LevelsScreen() : MapScreen(Routes.Levels)
     public override void CacheComponents()
     {
         base.CacheComponents();
-        _scrollableContentView = Node.Find<ScrollView>("Scroll View");
         _bgImage = Node.Find<Image>("BG");
+        _prevRegionBtnIcon = PrevRegionBtn.Node.Find<Image>("Picture");
+        _nextRegionBtnIcon = NextRegionBtn.Node.Find<Image>("Picture");
+        _caption = Node.Find<SectorCaption>("Caption");
     }
 
     public override void TransitionIn()
@@ -40,6 +38,7 @@ public sealed class LevelsScreen() : MapScreen(Routes.Levels)
                 NavigationController.ReturnHome();
                 break;
             case [{ StarResult: 0, LevelData: { MiniGameType: LevelTypes.SeteErros } first }, ..]:
+                IntroductionScreen.PlayMiniGameMusic();
                 NavigationController.NavigateTo(Routes.SeteErros, Json.Write(first), addCurrentScreenToHistory: false);
                 break;
             case var levels:
@@ -51,31 +50,21 @@ public sealed class LevelsScreen() : MapScreen(Routes.Levels)
         }
     }
 
-    public IEnumerator<Wait> ScrollToElement(int index) =>
-        MapStrip.ScrollTo(_scrollableContentView, _listController, index, ScrollMargin, ScrollStep);
-
-    protected override void OnCreate()
-    {
-        _listController = new ListController<GameDataLevel>(ListControllerConfig);
-        _listController.CacheComponents();
-        base.OnCreate();
-    }
-
     protected override void GoUp() => NavigationController.LeaveSector(Region, SectorId);
 
     private void Show(List<GameDataLevel> levels)
     {
         _bgImage.Sprite = MapPictures.RegionBackdrop(Region.Id);
-        Node.Find<SectorCaption>("Caption").Show(SectorId);
+        _caption.Show(SectorId);
 
         var next = OpenNeighbour(+1);
-        Offer(PrevRegionBtn, OpenNeighbour(-1));
-        Offer(NextRegionBtn, next);
+        Offer(PrevRegionBtn, _prevRegionBtnIcon, OpenNeighbour(-1));
+        Offer(NextRegionBtn, _nextRegionBtnIcon, next);
         var (isHere, isInNext) = (NextStop.IsInSector(SectorId), next is not null && NextStop.IsInSector(next));
         NextRegionBtn.Node.Find(NextStop.MarkerName).SetActive(!isHere && isInNext);
         PointBackUnless(isHere || isInNext);
 
-        _listController.RenderList(levels);
+        ListController.RenderList(levels);
         ListControllerConfig.Root.Get<LevelTrail>().Lay(levels);
         RegionTitle.Setup(Region.Name);
         ShowHeader(GameDataController.GetPlayerStarsInSector(SectorId));
@@ -92,12 +81,12 @@ public sealed class LevelsScreen() : MapScreen(Routes.Levels)
             ? $"{number + step}"
             : null;
 
-    private void Offer(Button button, string? sectorId)
+    private void Offer(Button button, Image icon, string? sectorId)
     {
         button.Node.SetActive(sectorId is not null);
         if (sectorId is null)
             return;
-        button.Node.Find<Image>("Picture").Sprite = MapPictures.Sector(sectorId);
+        icon.Sprite = MapPictures.Sector(sectorId);
         button.SetListener(() =>
         {
             ForceOffScreen();

@@ -1,4 +1,3 @@
-using Velio.Helper;
 using Velio.Navigation;
 using Velio.Transitions;
 
@@ -53,10 +52,6 @@ public sealed class RegionInformation : Component, ICacheComponent, IInterfaceTr
         _starText.Value = $"{data.CurrentStars}/{data.TotalStars}";
         (_percentFill.MinValue, _percentFill.MaxValue, _percentFill.Value) = (0, data.TotalStars, data.CurrentStars);
         _percentText.Value = $"{(data.CurrentStars == 0 ? 0 : data.CurrentStars * 100 / data.TotalStars)}%";
-        _playButton.SetListener(() =>
-        {
-            SoundEffectHelper.Click();
-            NavigationController.Find().OpenSectors(regionId);
-        });
+        _playButton.SetListener(() => NavigationController.Find().OpenSectors(regionId));
     }
 }

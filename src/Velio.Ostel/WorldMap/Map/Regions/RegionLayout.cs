@@ -25,6 +25,6 @@ public static class RegionLayout
             Body("StarAmountText").Sized(160, 56).At(-160, 70),
             Body("PercentAmountText").Sized(160, 56).At(240, 70),
             ProgressBar("ProgressSlider", 620)),
-        PillButton("PlayButton", "map_enter").At(0, -110)
+        PillButton("PlayButton", "map_enter").Clicks().At(0, -110)
     ).With(new RegionInformation());
 }

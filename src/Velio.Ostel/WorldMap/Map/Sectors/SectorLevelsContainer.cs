@@ -5,6 +5,8 @@ namespace Velio.RegionMap;
 /// <summary>One page of the region's atlas: a sector with the level buttons that the page has room for.</summary>
 public sealed class SectorLevelsContainer : ListEntry<GameDataSector>
 {
+    public const int LevelsPerPage = 5;
+
     public override void Create() => Node.SizeDelta = Node.Parent!.Parent!.Size;
 
     protected override void Show(GameDataSector sector)

@@ -9,8 +9,6 @@ namespace Velio.RegionMap;
 /// <summary>The region's atlas: paper pages that turn sideways.</summary>
 public static class SectorLevelsMapLayout
 {
-    private const int LevelsPerPage = 5;
-
     public static Node Build()
     {
         var pages = Group("Content").Pin(Anchor.Left).FitContent().Row(gap: 0);
@@ -34,6 +32,6 @@ public static class SectorLevelsMapLayout
             Well("Ground", 1720, 510, radius: 36).Tinted(Palette.Leaf.Lighter(0.55f)).Pin(Anchor.Bottom, 0, 42),
             LevelsLayout.Caption().Sized(1720, 140).Pin(Anchor.Top, 0, -24),
             LevelsLayout.Trail("levels", rise: 34).Sized(1720, 510).Pin(Anchor.Bottom, 0, 42)
-                .Holding(Enumerable.Range(0, LevelsPerPage).Select(_ => LevelsLayout.LevelButton())))
+                .Holding(Enumerable.Range(0, SectorLevelsContainer.LevelsPerPage).Select(_ => LevelsLayout.LevelButton())))
     ).With(new SectorLevelsContainer());
 }

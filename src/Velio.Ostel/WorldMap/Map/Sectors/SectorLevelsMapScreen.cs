@@ -6,12 +6,14 @@ using Velio.StoryTelling;
 
 namespace Velio.RegionMap;
 
-/// <summary>A region's atlas: a page of levels for each sector. The first visit opens the region's introduction.</summary>
+/// <summary>A region's atlas: its levels, sector by sector, on pages. The first visit opens the region's introduction.</summary>
 public sealed class SectorLevelsMapScreen() : MapScreen(Routes.LevelsMap)
 {
     private ListController<GameDataSector> _listController = null!;
     private VelioScrollSnap _scrollSnap = null!;
+    private Button _regionInfoButton = null!;
     private Image _background = null!;
+    private List<GameDataSector> _pages = [];
 
     public required ListControllerConfig ListControllerConfig { get; init; }
 
@@ -23,12 +25,14 @@ public sealed class SectorLevelsMapScreen() : MapScreen(Routes.LevelsMap)
     {
         base.CacheComponents();
         _scrollSnap = Node.Find<VelioScrollSnap>("SectorsScrollSnap");
+        _regionInfoButton = Node.Find<Button>("regionInfoBtn");
         _background = Node.Find<Image>("Background");
     }
 
     public override void TransitionIn()
     {
-        if (Region is var region && region.IsEmpty())
+        var region = Region;
+        if (region.IsEmpty())
             NavigationController.ReturnHome();
         else if (!UserController.Instance.OverviewData.watchedMinigameTutorials.Contains(RegionIntroScreen.StoryId(region.Id)))
             OpenRegionIntro();
@@ -39,12 +43,16 @@ public sealed class SectorLevelsMapScreen() : MapScreen(Routes.LevelsMap)
     protected override void OnCreate()
     {
         _listController = new ListController<GameDataSector>(ListControllerConfig);
-        Node.Find<Button>("regionInfoBtn").SetListener(OpenRegionIntro);
+        _regionInfoButton.SetListener(OpenRegionIntro);
         _scrollSnap.OnDragComplete += RefreshArrows;
         base.OnCreate();
     }
 
     protected override void GoUp() => NavigationController.LeaveSector(Region, Selection.SelectedSector);
+
+    /// <summary>A sector with more levels than a page has room for goes on over the next pages.</summary>
+    private static IEnumerable<GameDataSector> PagesOf(GameDataSector sector) =>
+        sector.Levels.Chunk(SectorLevelsContainer.LevelsPerPage).Select(levels => sector with { Levels = [.. levels] });
 
     private void Show(RegionData region)
     {
@@ -53,17 +61,19 @@ public sealed class SectorLevelsMapScreen() : MapScreen(Routes.LevelsMap)
         ShowHeader(GameDataController.GetPlayerStarsInRegion(region.Id));
         PointBackUnless(NextStop.IsInRegion(region.Id));
         _background.Sprite = MapPictures.RegionBackdrop(region.Id);
-        _listController.RenderList(GameDataController.GetSectorsGameDataFromRegion(region, null));
-        _scrollSnap.SetupScrollData(region.Sectors.Count);
-        _scrollSnap.GoToID(string.IsNullOrEmpty(Selection.SelectedSector)
-            ? region.Sectors.FindIndex(id => !GameDataController.IsSectorComplete(id))
-            : region.Sectors.IndexOf(Selection.SelectedSector), instant: true);
+        _pages = [.. GameDataController.GetSectorsGameDataFromRegion(region, null).SelectMany(PagesOf)];
+        _listController.RenderList(_pages);
+        _scrollSnap.SetupScrollData(_pages.Count);
+        var opening = string.IsNullOrEmpty(Selection.SelectedSector)
+            ? _pages.FindIndex(page => !page.isComplete)
+            : _pages.FindIndex(page => page.Id == Selection.SelectedSector);
+        _scrollSnap.GoToID(opening, instant: true);
     }
 
     private void RefreshArrows(int page)
     {
         _scrollSnap.LeftArrowButton.Interactable = page > 0;
-        _scrollSnap.RightArrowButton.Interactable = page < Region.Sectors.Count - 1;
+        _scrollSnap.RightArrowButton.Interactable = page < _pages.Count - 1;
     }
 
     private void OpenRegionIntro() =>

@@ -24,9 +24,9 @@ public sealed class SectorMapComponent : ListEntry<GameDataSector>, ICacheCompon
         NavigationController.Find().OpenLevels(Data.Id);
     }
 
-    public void OnPointerEnter(PointerEvent pointer) => (Data.SectorScreen as SectorsScreen)?.OnSectorHovered(Data.Id);
+    public void OnPointerEnter(PointerEvent pointer) => Data.SectorScreen?.OnSectorHovered(Data.Id);
 
-    public void OnPointerExit(PointerEvent pointer) => (Data.SectorScreen as SectorsScreen)?.OnSectorHoverExit();
+    public void OnPointerExit(PointerEvent pointer) => Data.SectorScreen?.OnSectorHoverExit();
 
     protected override void OnCreate() => ButtonComponent.SetListener(NavigateToLevels);
 

@@ -21,7 +21,7 @@ public static class SectorsLayout
                 Art("sectorsFillTrail", "map/vine_bare", 760, 88),
                 Art("sectorsFillTrail_color", "map/vine", 760, 88)
             ).Sized(820, ButtonHeight).Pin(Anchor.Bottom, 0, ScreenMargin + 4).With(Outlined(Palette.Paper, Box.Round)),
-            PillButton("LevelsMapButton", "sectors_screen_levels_map", Tone.Water, 460, "map")
+            PillButton("LevelsMapButton", "sectors_screen_levels_map", Tone.Water, 460, "map").Clicks()
                 .Pin(Anchor.BottomRight, -ScreenMargin, ScreenMargin),
             Group("Unused", UnusedObjects.Select(name => Group(name))).Hidden(),
             TopBar());

@@ -1,22 +1,14 @@
-using Velio.Helper;
-using Velio.Interface.Lists;
 using Velio.Navigation;
 using Velio.RegionMap.Data;
 
 namespace Velio.RegionMap;
 
 /// <summary>The sectors of one region in a strip. A region with a single sector skips it.</summary>
-public sealed class SectorsScreen() : MapScreen(Routes.Sectors), ISectorsScreen
+public sealed class SectorsScreen()
+    : StripScreen<GameDataSector>(Routes.Sectors, "SectorsScrollView", scrollMargin: 100, scrollStep: 300), ISectorsScreen
 {
-    private const float ScrollMargin = 100;
-    private const float ScrollStep = 300;
-
-    private ListController<GameDataSector> _listController = null!;
     private Image _sectorsFillImage = null!;
     private Image _background = null!;
-    private ScrollView _scrollableContentView = null!;
-
-    public required ListControllerConfig ListControllerConfig { get; init; }
 
     private RegionData Region => Map.RegionCollection.GetRegionById(Selection.SelectedRegion);
 
@@ -25,7 +17,6 @@ public sealed class SectorsScreen() : MapScreen(Routes.Sectors), ISectorsScreen
         base.CacheComponents();
         _sectorsFillImage = Node.Find<Image>("sectorsFillTrail_color");
         _background = Node.Find<Image>("Background-colored");
-        _scrollableContentView = Node.Find<ScrollView>("SectorsScrollView");
     }
 
     public override void TransitionIn()
@@ -46,9 +37,6 @@ public sealed class SectorsScreen() : MapScreen(Routes.Sectors), ISectorsScreen
         }
     }
 
-    public IEnumerator<Wait> ScrollToElement(int index) =>
-        MapStrip.ScrollTo(_scrollableContentView, _listController, index, ScrollMargin, ScrollStep);
-
     public void OnSectorHovered(string sectorId) => RegionTitle.Setup(Map.SectorCollection.GetSectorById(sectorId).Name);
 
     public void OnSectorHoverExit() => RegionTitle.SetupNoneSelected();
@@ -57,13 +45,7 @@ public sealed class SectorsScreen() : MapScreen(Routes.Sectors), ISectorsScreen
 
     protected override void OnCreate()
     {
-        _listController = new ListController<GameDataSector>(ListControllerConfig);
-        _listController.CacheComponents();
-        Node.Find<Button>("LevelsMapButton").SetListener(() =>
-        {
-            SoundEffectHelper.Click();
-            NavigationController.NavigateTo(Routes.LevelsMap, Json.Write(new MapComponentClickData(SelectedRegion: Region.Id)));
-        });
+        Node.Find<Button>("LevelsMapButton").SetListener(() => NavigationController.OpenLevelsMap(Region.Id));
         base.OnCreate();
     }
 
@@ -75,15 +57,18 @@ public sealed class SectorsScreen() : MapScreen(Routes.Sectors), ISectorsScreen
         RegionTitle.SetupNoneSelected();
         _background.Sprite = MapPictures.RegionBackdrop(Region.Id);
         _sectorsFillImage.FillAmount = sectors.Average(sector => sector.GetPercentageLevelsCompleted());
-        _listController.RenderList(sectors);
+        ListController.RenderList(sectors);
         ShowHeader(GameDataController.GetPlayerStarsInRegion(Region.Id));
         PointBackUnless(NextStop.IsInRegion(Region.Id));
         base.TransitionIn();
     }
 
     /// <summary>The sector that the player came from, or else the last one that they finished on an unfinished trail.</summary>
-    private int IndexToShow(List<GameDataSector> sectors) =>
-        sectors.FindIndex(sector => sector.Id == Selection.SelectedSector) is >= 0 and var selected ? selected
-        : _sectorsFillImage.FillAmount == 1 ? 0
-        : Math.Max(sectors.Count(sector => sector.isComplete) - 1, 0);
+    private int IndexToShow(List<GameDataSector> sectors)
+    {
+        var selected = sectors.FindIndex(sector => sector.Id == Selection.SelectedSector);
+        if (selected >= 0)
+            return selected;
+        return _sectorsFillImage.FillAmount == 1 ? 0 : Math.Max(sectors.Count(sector => sector.isComplete) - 1, 0);
+    }
 }
