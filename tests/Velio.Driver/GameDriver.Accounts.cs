@@ -58,7 +58,7 @@ public sealed partial class GameDriver
         string name = PlayerName, string school = PlayerSchool)
     {
         RegisterOnBackend(userId, "Member", name, school);
-        var signedIn = Json.Read<LoginResult>(CallBackend("POST", "/auth", new LoginModel(userId, PassPhraseDigest, "1")));
+        var signedIn = SignInOnBackend(userId);
         var token = signedIn.authData.IdToken;
         List<string> seen = [.. watched ?? []];
         if (storiesSeen)
@@ -80,6 +80,9 @@ public sealed partial class GameDriver
     /// <summary>Makes an account that waits for the administrator's approval.</summary>
     public void CreateThirdPartyAccount(string userId, string name) => RegisterOnBackend(userId, "Third party", name);
 
+    /// <summary>The progress that the back-end holds for an account.</summary>
+    public UserGameData StoredProgress(string userId = PlayerId) => SignInOnBackend(userId).userData.gameData;
+
     private static string PassPhraseDigest => Crypto.SHA256Hash(DeploymentSettings.Current.SharedPassPhrase);
 
     private UserGameData WithLevelsWon(UserGameData progress, int count, string token)
@@ -94,6 +97,9 @@ public sealed partial class GameDriver
         }
         return progress;
     }
+
+    private LoginResult SignInOnBackend(string userId) =>
+        Json.Read<LoginResult>(CallBackend("POST", "/auth", new LoginModel(userId, PassPhraseDigest, "1")));
 
     private void RegisterOnBackend(string userId, string userType, string userName, string userSchool = PlayerSchool) =>
         CallBackend("POST", "/auth/register", new

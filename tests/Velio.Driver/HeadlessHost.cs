@@ -3,7 +3,11 @@ using System.Diagnostics;
 namespace Velio.Driver;
 
 /// <summary>A step of a scripted play that could not be carried out.</summary>
-public sealed class DriverException(string message) : Exception(message);
+public sealed class DriverException(string message) : Exception(message)
+{
+    /// <summary>The game itself logged an error, whatever the step was.</summary>
+    public bool IsLoggedError { get; init; }
+}
 
 /// <summary>
 /// A host without a window, in which time passes only when asked. Use it from one thread, without <c>await</c>.
@@ -126,6 +130,6 @@ public partial class HeadlessHost : IDisposable
             return;
         var errors = string.Join('\n', _unexpectedErrors);
         _unexpectedErrors.Clear();
-        throw new DriverException($"The game logged an error:\n{errors}");
+        throw new DriverException($"The game logged an error:\n{errors}") { IsLoggedError = true };
     }
 }

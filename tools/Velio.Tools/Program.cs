@@ -6,6 +6,7 @@ try
     {
         ["shots", var folder, .. var rest] => Shots.Run(folder, new Options(rest, "--locale", "--size", "--only")),
         ["playthrough", .. var rest] => PlaythroughCommand.Run(new Options(rest, "--locale", "--seed")),
+        ["monkey", .. var rest] => MonkeyRun.Run(new Options(rest, "--seed", "--actions", "--faults")),
         ["balance", .. var rest] => Balance.Run(new Options(rest, "--locale", "--only", "--seeds")),
         _ => throw new UsageException("Expected one of: shots DIR, playthrough, monkey, bench, balance."),
     };
