@@ -69,9 +69,12 @@ internal sealed class WayOut(GameDriver game, Random dice, Diary diary)
     private static double WeightOf(Target target) =>
         Exits.FirstOrDefault(exit => target.Node.Name.Contains(exit.Name), (Name: "", Weight: 1)).Weight;
 
+    private static bool IsDrawn(Node node) => node.IsActive && node.TryGet<CanvasGroup>() is not { Alpha: 0 }
+        && (node.Components.Any(part => part is Graphic { IsVisible: true, Alpha: > 0 }) || node.Children.Any(IsDrawn));
+
     private void CheckArrival()
     {
-        var others = game.Stage.Scene.Children.Where(root => root.IsActive).Select(root => root.TryGet<Screen>());
+        var others = game.Stage.Scene.Children.Where(IsDrawn).Select(root => root.TryGet<Screen>());
         if (others.FirstOrDefault(screen => screen is not null && screen != game.Router.CurrentScreen) is { } leftOver)
             throw new DriverException($"\"{leftOver.ScreenName}\" still shows on \"{game.Screen}\".");
         if ((game.Screen == Routes.Map) != APIController.AuthenticationState.sessionControl is not null)
