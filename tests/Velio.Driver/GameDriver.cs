@@ -75,7 +75,9 @@ public sealed partial class GameDriver : HeadlessHost
     public void AnswerAlert(string? labelKey = null)
     {
         UntilAlert();
-        Click(All("AlertButton").Last(button => labelKey is null || button.Find<Text>("Label").Value == Localized(labelKey)));
+        var label = labelKey is null ? null : Localized(labelKey);
+        Click(All("AlertButton").LastOrDefault(button => label is null || button.Find<Text>("Label").Value == label)
+            ?? throw new DriverException($"The alert has no button \"{label}\"."));
         Settle();
     }
 

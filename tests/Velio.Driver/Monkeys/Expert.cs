@@ -32,13 +32,14 @@ internal sealed class Expert(GameDriver game, Random dice, Diary diary)
         _ when game.IsSpeakerOpen => ("hear the speaker", game.HearSpeaker),
         Routes.Login => ("sign in", SignIn),
         Routes.Register when dice.OneIn(2) => ("fill the form", () => game.FillRegistration($"pupil{++_registrations}")),
-        Routes.Register or Routes.Recover or Routes.ToS => ("go back", game.StepBack),
+        Routes.Settings when game.IsShowing("LogoutButton") => ("sign out", () => game.Click("LogoutButton")),
         Routes.Avatar => ("make an avatar", game.MakeAvatar),
         Routes.Storytelling or Routes.RegionIntro => ("read the story", () => game.ReadStory()),
         Routes.Map or Routes.Regions or Routes.Sectors or Routes.Levels => WalkToOpenLevel(),
         Routes.MiniGameFeedbackInfoCards => ("turn the cards", game.UntilResult),
         Routes.SeteErros => ("find the errors", () => game.WinLevel(dice.Next())),
         _ when game.Router.CurrentScreen is CycleMinigame { IsRunning: true } cycles => ("play", () => PlayCycles(cycles)),
+        _ when game.CanClick("BackButton") => ("go back", game.StepBack),
         _ => null,
     };
 

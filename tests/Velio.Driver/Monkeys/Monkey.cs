@@ -19,9 +19,11 @@ public sealed class Monkey
 
     private const int ActionsShown = 25;
     private const float FrameSeconds = 1 / 30f;
-    private const double CompetenceChance = 0.04;
     private const double DrawChance = 0.01;
     private const double WayOutChance = 0.004;
+
+    /// <summary>How often a burst of competent play comes before an action: each round has one of these.</summary>
+    private static readonly double[] Competences = [0.02, 0.08, 0.3];
 
     private readonly GameDriver _game;
     private readonly Random _dice;
@@ -65,10 +67,11 @@ public sealed class Monkey
         var network = new FickleNetwork(_game, new Random(_dice.Next()), _diary) { IsFailing = faults };
         var (hands, expert) = (new RandomInput(_game, _dice, _diary), new Expert(_game, _dice, _diary));
         var (wayOut, stars) = (new WayOut(_game, _dice, _diary), new StarLedger(_game, network));
+        var competence = _dice.Pick(Competences);
 
         for (var action = 0; action < actions; action++, _report.Actions++)
         {
-            if (_dice.NextDouble() < CompetenceChance)
+            if (_dice.NextDouble() < competence)
                 expert.Play();
             hands.Act();
             if (_dice.NextDouble() < DrawChance)

@@ -77,7 +77,10 @@ internal sealed class WayOut(GameDriver game, Random dice, Diary diary)
         var others = game.Stage.Scene.Children.Where(IsDrawn).Select(root => root.TryGet<Screen>());
         if (others.FirstOrDefault(screen => screen is not null && screen != game.Router.CurrentScreen) is { } leftOver)
             throw new DriverException($"\"{leftOver.ScreenName}\" still shows on \"{game.Screen}\".");
-        if ((game.Screen == Routes.Map) != APIController.AuthenticationState.sessionControl is not null)
-            throw new DriverException($"On \"{game.Screen}\", the session is {(game.Screen == Routes.Map ? "closed" : "open")}.");
+        var session = APIController.AuthenticationState;
+        if (game.Screen == Routes.Login && session.sessionControl is not null)
+            throw new DriverException("A session is still open on the sign-in screen.");
+        if (game.Screen == Routes.Map && session is { sessionControl: null } or { UserIdentification: "" } or { authData.IdToken: "" })
+            throw new DriverException("The map shows without a session that could save.");
     }
 }
