@@ -47,6 +47,22 @@ public sealed class SessionExpiryTests : IDisposable
         Assert.False(_game.HasAlert);
     }
 
+    [Fact]
+    public void An_end_at_any_moment_of_a_scene_load_arrives_at_the_sign_in()
+    {
+        var level = Json.Write(GameDriver.ShippedLevels().First(level => level.MiniGameType == Routes.Vazamento));
+        foreach (var seconds in (float[])[0, 0.05f, 0.15f, 0.3f, 0.45f])
+        {
+            _game.Router.NavigateTo(Routes.Vazamento, level);
+            _game.Wait(seconds);
+            EndSession();
+            _game.Wait(3);
+
+            Assert.Equal((Routes.Login, Title, false), (_game.Screen, _game.UntilAlert().Title, _game.IsSpeakerOpen));
+            _game.AnswerAlert();
+        }
+    }
+
     private void EndSession() => _game.Stage.Find<SessionExpiryPrompt>()!.ReturnToSignIn(Title, "Sign in again.");
 
     private void StartRequestTo(string path)

@@ -14,6 +14,7 @@ public sealed class NavigationController : Component
 
     private readonly Dictionary<string, Screen> _cachedScreens = [];
     private List<Screen> _allScreensOnScene = [];
+    private int _loadsUnderWay;
 
     /// <summary>Raised at the end of a navigation with the name of the screen that was left.</summary>
     public event Action<string>? OnScreenChange;
@@ -22,6 +23,8 @@ public sealed class NavigationController : Component
     public LimitedStack<Screen> History { get; } = new(HistoryLimit);
     public Screen? CurrentScreen { get; private set; }
     public ImageAlphaTransition ForegroundTransition { get; private set; } = null!;
+
+    public bool IsLoadingScene => _loadsUnderWay > 0;
 
     public static NavigationController Find() =>
         Stage.Current.Find<NavigationController>() ?? throw new InvalidOperationException("The router has not been started.");
@@ -156,6 +159,7 @@ public sealed class NavigationController : Component
 
     private IEnumerator<Wait> LoadScene(string sceneName, Wait poll)
     {
+        _loadsUnderWay++;
         ForegroundTransition.TransitionIn();
         var load = SceneLoad.Start(sceneName, atLeastSeconds: ForegroundTransition.AlphaTweenDetails.Duration);
         while (!load.IsDone)
@@ -169,5 +173,6 @@ public sealed class NavigationController : Component
             _allScreensOnScene.ForEach(screen => screen.Setup(this));
         }
         ForegroundTransition.TransitionOut();
+        _loadsUnderWay--;
     }
 }
