@@ -89,4 +89,20 @@ public sealed class LoginTests
         game.SignIn("bia");
         Assert.Equal("bia", APIController.AuthenticationState.UserIdentification);
     }
+
+    [Theory]
+    [InlineData("""{"userData":{"profileData":{"userId":"ana"}}}""")]
+    [InlineData("""{"authData":{"IdToken":"t","ExpiresIn":3600}}""")]
+    public void An_answer_without_a_token_or_a_user_does_not_open_a_game_that_cannot_be_saved(string data)
+    {
+        using var game = new GameDriver();
+        game.Network.Stub("/auth", 200, Json.Write(new { data }));
+
+        game.UntilScreen(Routes.Login);
+        game.Fill("UserIdInput", "ana");
+        game.Click("AuthButton");
+
+        Assert.Equal(GameDriver.Localized("auth_alert_msg_load_failure"), game.UntilAlert().Description);
+        Assert.Equal((Routes.Login, null), (game.Screen, APIController.AuthenticationState.sessionControl));
+    }
 }

@@ -56,6 +56,16 @@ public class SessionTests
     }
 
     [Fact]
+    public void A_refresh_that_brings_no_token_leaves_the_working_one()
+    {
+        using var game = new StubbedGame();
+        var session = game.StartSession(expiresIn: 10);
+        game.Until(() => game.Calls.Contains("POST /auth/token/refresh"));
+        game.Wait(1);
+        Assert.Equal("id-ana", session.GetAuthToken());
+    }
+
+    [Fact]
     public void A_refused_refresh_signs_the_user_out_and_says_why()
     {
         using var game = new StubbedGame();

@@ -133,7 +133,7 @@ public sealed class LoginScreen() : Screen(Routes.Login), ICacheComponent
         {
             FormAlerts.Failure("auth_alert_msg_autherror");
         }
-        else if (await TryInstall(result.userData))
+        else if (result.CanSave() && await TryInstall(result.userData))
         {
             AuthHelper.SetEmail(typedUserId);
             NavigationController.NavigateTo(Routes.Map);

@@ -81,7 +81,7 @@ public sealed class AuthenticationState
             return;
         if (response.hasErrorCode)
             onFailure?.Invoke();
-        else if (Json.TryRead<LoginResult>(response.Data, out var result))
+        else if (Json.TryRead<LoginResult>(response.Data, out var result) && result.authData.IdToken.Length > 0)
             authData = authData with { AccessToken = result.authData.AccessToken, IdToken = result.authData.IdToken };
     }
 
