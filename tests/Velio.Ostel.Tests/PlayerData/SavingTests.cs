@@ -64,6 +64,34 @@ public class SavingTests
         Assert.Equal(["id-ana", "id-bia", "id-ana"], game.Network.Requests.Select(request => request.Headers!["Authorization"]));
     }
 
+    [Theory]
+    [InlineData(500, "ana", false, 3)]
+    [InlineData(500, "bia", false, 0)]
+    [InlineData(500, "ana", true, 0)]
+    [InlineData(200, "ana", false, 0)]
+    public void Only_unsaved_stars_return_at_their_own_players_next_sign_in(int status, string next, bool isDeleted, int stars)
+    {
+        using var game = SmallMap.Start();
+        game.ExpectError("We have ERROR on the GameData Update!");
+        game.Network.Stub("/levels", status, "{}");
+        game.Await(CompleteLevel("a1", 3));
+        if (isDeleted)
+            GameDataAPI.DropUnconfirmedResults();
+        UserController.Logout();
+
+        game.StartSession(next);
+        game.Await(InitializeUserGameData(new UserGameData()));
+
+        Assert.Equal((stars, stars > 0 ? 2 : 1), (GetLevelStarResult("a1"), SavedLevels(game).Length));
+    }
+
+    [Fact]
+    public void Absurd_results_do_not_overflow_the_sums_that_the_map_shows()
+    {
+        using var game = SmallMap.Start($"a2={int.MaxValue} a3=3");
+        Assert.Equal(int.MaxValue, GetTotalPlayerStars());
+    }
+
     [Fact]
     public void A_level_that_ends_after_its_session_does_not_save_the_emptied_record()
     {

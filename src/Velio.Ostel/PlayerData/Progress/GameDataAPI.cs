@@ -5,6 +5,9 @@ namespace Velio;
 /// <summary>The back-end calls of the progress record. Mind their sense: true means that the call failed.</summary>
 public static class GameDataAPI
 {
+    private static NewestSave? NewestOfUser =>
+        GameHost.State<NewestSaves>().GetValueOrDefault(APIController.AuthenticationState.UserIdentification);
+
     public static string PATCH_ENDPOINT() => "/levels";
 
     public static string GET_ENDPOINT(string userId) => $"/levels/{UrlPath.Segment(userId)}";
@@ -16,9 +19,16 @@ public static class GameDataAPI
     {
         var session = APIController.AuthenticationState;
         var newest = GameHost.State<NewestSaves>();
-        newest[session.UserIdentification] = (gameData, session.GetAuthToken());
+        newest[session.UserIdentification] = new NewestSave(gameData, session.GetAuthToken());
         return (await SendNewest(newest, session.UserIdentification)).hasErrorCode;
     }
+
+    /// <summary>The signed-in user's results, if the back-end never confirmed their last save of this run; else none.</summary>
+    public static List<LevelCompleted> UnconfirmedResults() =>
+        NewestOfUser is { IsSettled: false } save ? [.. save.Record.levelsCompleted] : [];
+
+    /// <summary>For a deleted account: whoever takes its id next must not inherit its results.</summary>
+    public static void DropUnconfirmedResults() => NewestOfUser?.IsSettled = true;
 
     public static async Task<UserGameData> Load(string userId) =>
         Json.Read<UserGameData>((await APIController.Get(APIRequest.Authorized(APIType.Game, GET_ENDPOINT(userId)))).Data);
@@ -37,6 +47,8 @@ public static class GameDataAPI
         var response = await APIController.Patch(request);
         if (request.Body != Json.Write(newest[userId].Record))
             SendNewest(newest, userId).Forget();
+        else if (!response.hasErrorCode)
+            newest[userId].IsSettled = true;
         return response;
 
         void Fill(APIRequest save) =>
@@ -45,8 +57,13 @@ public static class GameDataAPI
 
     private sealed record UpdateRegionPointsData(string regionId, int points);
 
+    private sealed record NewestSave(UserGameData Record, string Token)
+    {
+        public bool IsSettled { get; set; }
+    }
+
     /// <summary>
     /// By user, so that a save that outlives its session never carries one player's record to another's account.
     /// </summary>
-    private sealed class NewestSaves : Dictionary<string, (UserGameData Record, string Token)>;
+    private sealed class NewestSaves : Dictionary<string, NewestSave>;
 }

@@ -60,8 +60,8 @@ public static partial class GameDataController
             .Order(new GameDataLevelOrderingComparer()),
     ];
 
-    private static int CountedStars(List<LevelData> levels) =>
-        levels.Where(level => level.CountsPoints()).Sum(level => GetLevelStarResult(level.Id));
+    private static int CountedStars(List<LevelData> levels) => UserGameData.StarsOf(
+        levels.Where(level => level.CountsPoints()).Select(level => UserGameData.GetLevelCompleted(level.Id)));
 
     private static bool IsStillToPlay(LevelData level) =>
         UserGameData.HaveLevelCompleted(level.Id) ? !IsLevelComplete(level.Id) : IsLevelUnlocked(level);

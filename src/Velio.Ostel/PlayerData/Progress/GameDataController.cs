@@ -39,8 +39,10 @@ public static partial class GameDataController
         // A change of language hands the live record back in, and its player may be gone by the end of a slow load.
         var isLive = userData == UserGameData;
         await InitializeGameContent();
-        if (!isLive)
-            UserGameData = userData;
+        if (isLive)
+            return;
+        UserGameData = userData;
+        RestoreUnsavedResults();
     }
 
     public static void LogoutUser()
@@ -61,6 +63,16 @@ public static partial class GameDataController
         if (hasFailed)
             Log.Error("We have ERROR on the GameData Update!");
         return !hasFailed;
+    }
+
+    /// <summary>The outage that fails a save often ends the session too, and with it the record that held the stars.</summary>
+    private static void RestoreUnsavedResults()
+    {
+        var hasGained = false;
+        foreach (var (levelId, stars) in GameDataAPI.UnconfirmedResults())
+            hasGained |= levelId is not null && UserGameData.AddLevelComplete(levelId, stars);
+        if (hasGained)
+            GameDataAPI.Save(UserGameData).Forget();
     }
 
     private sealed class State

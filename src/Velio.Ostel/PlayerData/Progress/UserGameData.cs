@@ -85,5 +85,7 @@ public sealed class UserGameData
         .. levelsCompleted,
     ]);
 
-    private static int StarsOf(IEnumerable<LevelCompleted> entries) => entries.Sum(entry => entry.StarResult);
+    /// <summary>A result has no upper bound, so a sum stops at the largest number instead of failing.</summary>
+    internal static int StarsOf(IEnumerable<LevelCompleted> entries) =>
+        int.CreateSaturating(entries.Sum(entry => (long)entry.StarResult));
 }
