@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 using Velio.Driver.Monkeys;
 using Velio.Navigation;
 
@@ -27,11 +26,11 @@ internal static class MonkeyRun
             reports.Add(report);
             var again = $"To see it again: ./dev.sh monkey --seed {play.Item} --actions {share}{(faults ? " --faults" : "")}";
             Console.WriteLine(string.Concat(report.Failures.Select(failure => $"{failure}\n{again}\n\n"))
-                + $"seed {play.Item}: {report.Actions} actions, {report.Screens.Count} screens, {report.Failures.Count} failures");
+                + $"seed {play.Item}: {report.Actions} actions, {report.Failures.Count} failures");
         });
 
         var reached = reports.SelectMany(report => report.Screens).Distinct().Order(StringComparer.Ordinal).ToList();
-        var routes = typeof(Routes).GetFields(BindingFlags.Public | BindingFlags.Static).Select(route => $"{route.GetValue(null)}");
+        var routes = typeof(Routes).GetFields().Select(route => $"{route.GetValue(null)}");
         var failures = reports.Sum(report => report.Failures.Count);
         Console.WriteLine($"reached: {string.Join(", ", reached)}");
         Console.WriteLine($"not reached: {string.Join(", ", routes.Except(reached).Order(StringComparer.Ordinal))}");

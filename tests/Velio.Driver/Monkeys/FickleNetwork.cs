@@ -73,8 +73,8 @@ internal sealed class FickleNetwork
         if (fault != Fault.None)
         {
             Spoiled++;
-            var text = fault == Fault.Garbled ? response.Text[..Math.Min(response.Text.Length, 90)].ReplaceLineEndings(" ") : "";
-            _diary.Note(_game, $"({request.Method} {new Uri(request.Url).AbsolutePath}: {fault}, {response.Status} {text})");
+            var path = new Uri(request.Url).AbsolutePath.Split('/').TakeWhile(part => !Guid.TryParse(part, out _));
+            _diary.Note(_game, $"({request.Method} {string.Join('/', path)}: {fault}, status {response.Status})");
         }
         return response;
     }

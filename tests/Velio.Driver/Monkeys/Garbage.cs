@@ -7,9 +7,10 @@ namespace Velio.Driver.Monkeys;
 internal static class Garbage
 {
     private static readonly string[] Nonsense =
-        ["", "null", "{}", "[]", "[null]", "[{}]", "-1", "1e99", "true", "\"\"", "{\"data\":7}", "<html>Sign in to the Wi-Fi</html>", "\0\ufffd"];
+        ["", "null", "{}", "[]", "[null]", "[{}]", "-1", "1e99", "true", "\"\"", "{\"data\":7}", "<html>", "\0\ufffd"];
 
-    private static readonly string[] WrongValues = ["null", "{}", "[]", "[null]", "[{}]", "-1", "0", "2147483647", "false", "\"\""];
+    private static readonly string[] WrongValues =
+        ["null", "{}", "[]", "[null]", "[{}]", "-1", "0", "2147483647", "false", "\"\""];
 
     public static WebResponse Refusal(Random dice) =>
         Answer(dice.Pick(401, 500, 504), dice.OneIn(2) ? dice.Pick(Nonsense) : Envelope(null, "InternalException"));

@@ -17,6 +17,7 @@ public sealed class Monkey
     /// <summary>A seed's play is a row of rounds, each in a fresh game from another start.</summary>
     public const int ActionsPerRound = 250;
 
+    private const int StartsBetweenSeeds = 7;
     private const int ActionsShown = 25;
     private const float FrameSeconds = 1 / 30f;
     private const double DrawChance = 0.01;
@@ -43,12 +44,13 @@ public sealed class Monkey
         for (var round = 0; round * ActionsPerRound < actions; round++)
         {
             var (dice, diary) = (new Random(seeds.Next()), new Diary(ActionsShown));
-            var start = Start.All[(int)((uint)(seed * 7 + round) % Start.All.Count)];
+            var start = Start.All[(int)((uint)(seed * StartsBetweenSeeds + round) % Start.All.Count)];
             try
             {
                 using var game = start.Open(dice);
                 plant?.Invoke(game);
-                new Monkey(game, dice, report, diary).PlayRound(Math.Min(ActionsPerRound, actions - round * ActionsPerRound), faults);
+                var share = Math.Min(ActionsPerRound, actions - round * ActionsPerRound);
+                new Monkey(game, dice, report, diary).PlayRound(share, faults);
             }
             catch (Exception failure)
             {

@@ -8,8 +8,8 @@ internal sealed class RandomInput(GameDriver game, Random dice, Diary diary)
 
     private static readonly string[] Texts =
     [
-        GameDriver.PlayerId, "ana@example.org", "a", " ", "123456", "senha1234", "Ação, coração!", "<b>{0}</b> <color=", "../..%2F?#",
-        "\"'; --\\", "🐢👩🏽‍🌾", "e\u0301\u200d", "שלום", "one\ntwo\tthree", new('W', 300),
+        GameDriver.PlayerId, "ana@example.org", "a", " ", "123456", "senha1234", "Ação, coração!", "<b>{0}</b> <color=",
+        "../..%2F?#", "\"'; --\\", "🐢👩🏽‍🌾", "e\u0301\u200d", "שלום", "one\ntwo\tthree", new('W', 300),
     ];
 
     private readonly Dictionary<string, int> _timesAimedAt = [];
@@ -86,7 +86,9 @@ internal sealed class RandomInput(GameDriver game, Random dice, Diary diary)
 
     private void Resize()
     {
-        var (width, height) = dice.OneIn(10) ? dice.Pick((1, 1), (2560, 1080), (1920, 1080)) : (dice.Next(320, 1100), dice.Next(240, 700));
+        var (width, height) = dice.OneIn(10)
+            ? dice.Pick((1, 1), (2560, 1080), (1920, 1080))
+            : (dice.Next(320, 1100), dice.Next(240, 700));
         diary.Note(game, $"resize to {width}x{height}");
         game.Stage.Resize(width, height);
     }

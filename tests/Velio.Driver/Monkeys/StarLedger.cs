@@ -1,6 +1,6 @@
 using Velio.Authentication;
 using Velio.Navigation;
-using Velio.Navigation.Auth;
+using Velio.Network;
 
 namespace Velio.Driver.Monkeys;
 
@@ -17,12 +17,13 @@ internal sealed class StarLedger
     {
         _game = game;
         game.Host.FrameEnded += Watch;
-        network.Accepted += request => _isAccountDeleted |= request.Url.EndsWith(DeleteAccountAPI.DELETE_ACC_URL);
+        network.Accepted += request =>
+            _isAccountDeleted |= IsPlayerSignedIn && request.Url.EndsWith(DeleteAccountAPI.DELETE_ACC_URL);
     }
 
     public int Earned { get; private set; }
 
-    private static bool IsPlayerSignedIn => AuthHelper.GetEmail()?.Trim().ToLowerInvariant() is GameDriver.PlayerId or "ana@example.org";
+    private static bool IsPlayerSignedIn => APIController.AuthenticationState.UserIdentification == GameDriver.PlayerId;
 
     /// <summary>On a sound network: gets one more save through, signing in again if need be, and reads the back-end.</summary>
     public void Audit(WayOut wayOut)
@@ -41,7 +42,7 @@ internal sealed class StarLedger
         var stored = _game.StoredProgress();
         var lost = _starsByLevel.Where(level => stored.GetLevelCompleted(level.Key).StarResult < level.Value).ToList();
         if (lost.Count > 0)
-            throw new DriverException($"The back-end lacks stars that were earned, as [level, stars]: {string.Join(", ", lost)}.");
+            throw new DriverException($"The back-end lacks stars, as [level, stars earned]: {string.Join(", ", lost)}.");
     }
 
     private bool Save() => !_game.Await(GameDataAPI.Save(GameDataController.UserGameData));

@@ -1,5 +1,5 @@
-using Velio.Navigation;
 using Velio.RegionMap.Data;
+using static Velio.Navigation.NavigationDefinition;
 
 namespace Velio.Driver.Monkeys;
 
@@ -19,14 +19,14 @@ internal sealed record Start(string Scene, Career Career)
     public static IReadOnlyList<Start> All { get; } =
     [
         .. from career in Enum.GetValues<Career>()
-           from minigame in Levels.Select(level => level.MiniGameType).Where(type => type != LevelTypes.Context).Distinct().Index()
-           from scene in (string[])[minigame.Item, minigame.Index % 4 == 0 ? NavigationDefinition.AuthScene : NavigationDefinition.MapScene]
+           from minigame in Levels.Select(level => level.MiniGameType).Except([LevelTypes.Context]).Index()
+           from scene in (string[])[minigame.Item, minigame.Index % 4 == 0 ? AuthScene : MapScene]
            select new Start(scene, career),
     ];
 
     public GameDriver Open(Random dice)
     {
-        var isFirstStart = this is (NavigationDefinition.AuthScene, Career.New);
+        var isFirstStart = this is (AuthScene, Career.New);
         var game = new GameDriver(isFirstStart ? null : dice.Pick("pt-BR", "en-US"), seed: dice.Next());
         try
         {
@@ -47,10 +47,10 @@ internal sealed record Start(string Scene, Career Career)
         var won = Career switch { Career.New => 0, Career.HalfWay => dice.Next(1, Levels.Count), _ => Levels.Count };
         game.CreateAccount(storiesSeen: won > 0, avatarCompleted: won > 0, levelsCompleted: won);
         game.CreateThirdPartyAccount("bia", "Bia Souza");
-        if (Scene == NavigationDefinition.AuthScene)
+        if (Scene == AuthScene)
             return;
         game.SignIn();
-        if (Scene != NavigationDefinition.MapScene)
+        if (Scene != MapScene)
             game.OpenLevel(dice.Pick([.. Levels.Where(level => level.MiniGameType == Scene)]).Id);
     }
 }
