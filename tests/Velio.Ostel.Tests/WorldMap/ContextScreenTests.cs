@@ -11,7 +11,7 @@ public sealed class ContextScreenTests
     [Theory]
     [InlineData("pt-BR", true)]
     [InlineData("en-US", false)]
-    public void EveryShippedLevelGivesThreeStarsWithOrWithoutACamera(string locale, bool hasCamera)
+    public void Every_shipped_level_gives_three_stars_with_or_without_a_camera(string locale, bool hasCamera)
     {
         using var folder = new TempFolder();
         string[] levels = ["31", "32", "33", "34", "35", "36"];
@@ -33,7 +33,7 @@ public sealed class ContextScreenTests
     }
 
     [Fact]
-    public void ALibraryTextIsCutAtBlankLinesAndCompletesNothing()
+    public void A_library_text_is_cut_at_blank_lines_and_completes_nothing()
     {
         using var game = PlayerWith(levelsCompleted: 0);
         game.Open(Routes.Context, new ContextScreenNavProps(Header: "Card", Title: "Water", Text: "A\n\nB\n\n\n\nC"));
@@ -55,7 +55,7 @@ public sealed class ContextScreenTests
     [InlineData("<b>{0}</b> {", "You wrote: <b>{0}</b> {.")]
     [InlineData("Save\n\nwater", "You wrote: Save\n\nwater.")]
     [InlineData(null, "You wrote: .")]
-    public void TheFollowUpQuotesTheAnswerAsTypedAndLeavesOtherBraces(string? answer, string firstSlide)
+    public void The_follow_up_quotes_the_answer_as_typed_and_leaves_other_braces(string? answer, string firstSlide)
     {
         using var game = PlayerWith(levelsCompleted: 32);
         if (answer is not null)
@@ -71,7 +71,7 @@ public sealed class ContextScreenTests
     [InlineData("Link", null, "0", 1, true, false)]
     [InlineData("Link", Address, "soon", 3, false, true)]
     [InlineData("Dance", Address, null, 3, false, false)]
-    public void APressCompletesTheLevel(string type, string? link, string? extra, int stars, bool isMissing, bool opens)
+    public void A_press_completes_the_level(string type, string? link, string? extra, int stars, bool isMissing, bool opens)
     {
         using var game = WithAction(new ActionButtonData(type, link, extra));
         Assert.Equal(0, Stars("31"));
@@ -83,7 +83,7 @@ public sealed class ContextScreenTests
     }
 
     [Fact]
-    public void ALinkStaysShutUntilWholeDaysHavePassedSinceTheRegistration()
+    public void A_link_stays_shut_until_whole_days_have_passed_since_the_registration()
     {
         using var game = WithAction(new ActionButtonData("Link", Address, "7"));
         foreach (var daysToGo in (int[])[7, 4, 1])

@@ -8,7 +8,7 @@ namespace Velio.Ostel.Tests.WorldMap;
 public sealed class HomeRoutingTests
 {
     [Fact]
-    public void ANewPlayerHearsTheStoryAndThenMakesAnAvatar()
+    public void A_new_player_hears_the_story_and_then_makes_an_avatar()
     {
         using var game = new GameDriver();
         game.SignInAsNewPlayer(storiesSeen: false, avatarCompleted: false);
@@ -22,7 +22,7 @@ public sealed class HomeRoutingTests
     }
 
     [Fact]
-    public void AFinishedGameIsReportedAndItsLastStoryToldOnce()
+    public void A_finished_game_is_reported_and_its_last_story_told_once()
     {
         using var game = PlayerWith(levelsCompleted: 36);
 
@@ -41,7 +41,8 @@ public sealed class HomeRoutingTests
     [InlineData(1, "2", MiniGameEndReason.Defeat, Routes.Levels)]
     [InlineData(1, "1", MiniGameEndReason.Quit, Routes.Levels)]
     [InlineData(0, "1", MiniGameEndReason.Quit, Routes.Map)]
-    public void TheEndOfAPlayDecidesWhereThePlayerGoes(int completed, string levelId, MiniGameEndReason reason, string route)
+    public void The_end_of_a_play_decides_where_the_player_goes(
+        int completed, string levelId, MiniGameEndReason reason, string route)
     {
         using var game = PlayerWith(completed);
         game.ReturnFrom(levelId, reason);
@@ -49,7 +50,7 @@ public sealed class HomeRoutingTests
     }
 
     [Fact]
-    public void AWinBeforeALevelThatIsNoMinigameShowsTheLevelList()
+    public void A_win_before_a_level_that_is_no_minigame_shows_the_level_list()
     {
         using var game = PlayerWith(levelsCompleted: 2);
         EditLevel("3", level => level with { MiniGameType = LevelTypes.Context });
@@ -61,7 +62,7 @@ public sealed class HomeRoutingTests
     }
 
     [Fact]
-    public void ALossInASectorOfOneLevelShowsTheSectors()
+    public void A_loss_in_a_sector_of_one_level_shows_the_sectors()
     {
         using var game = PlayerWith(levelsCompleted: 1);
         KeepOnlyFirstLevel("1");
@@ -70,7 +71,7 @@ public sealed class HomeRoutingTests
     }
 
     [Fact]
-    public void AfterAMinigameBackClimbsTheMapAndNeverReentersTheGame()
+    public void After_a_minigame_back_climbs_the_map_and_never_reenters_the_game()
     {
         using var game = PlayerWith(levelsCompleted: 7);
         game.WalkToLevel("8");
@@ -99,7 +100,7 @@ public sealed class HomeRoutingTests
     [InlineData(Routes.LevelsMap)]
     [InlineData(Routes.Introduction)]
     [InlineData(Routes.ResourceGameIntro)]
-    public void AScreenThatHasLostItsPropsLeadsQuietlyHome(string route)
+    public void A_screen_that_has_lost_its_props_leads_quietly_home(string route)
     {
         using var game = PlayerWith(levelsCompleted: 0);
         game.Open(route);

@@ -9,7 +9,7 @@ namespace Velio.Ostel.Tests.WorldMap;
 public sealed class MapWalkTests
 {
     [Fact]
-    public void APlaceIsEnteredByASecondTapWhileItsBubbleShows()
+    public void A_place_is_entered_by_a_second_tap_while_its_bubble_shows()
     {
         using var game = PlayerWith(levelsCompleted: 0);
 
@@ -36,7 +36,7 @@ public sealed class MapWalkTests
     [InlineData(1, "2")]
     [InlineData(7, "8")]
     [InlineData(19, "20")]
-    public void FollowingTheHandFromAnywhereLeadsToTheNextLevel(int completed, string next)
+    public void Following_the_hand_from_anywhere_leads_to_the_next_level(int completed, string next)
     {
         using var game = PlayerWith(completed);
         game.WalkToSector("1");
@@ -52,7 +52,7 @@ public sealed class MapWalkTests
     }
 
     [Fact]
-    public void ASectorOpensWithItsUnsolvedPictureAndBackFromThereIsNoDeadEnd()
+    public void A_sector_opens_with_its_unsolved_picture_and_back_from_there_is_no_dead_end()
     {
         using var game = PlayerWith(levelsCompleted: 5);
         var picture = new PictureStandIn();
@@ -69,7 +69,7 @@ public sealed class MapWalkTests
     }
 
     [Fact]
-    public void LockedPlacesSayNoAndStay()
+    public void Locked_places_say_no_and_stay()
     {
         using var game = PlayerWith(levelsCompleted: 1);
         List<string> sounds = [];
@@ -91,7 +91,7 @@ public sealed class MapWalkTests
     }
 
     [Fact]
-    public void ScreensWithASingleChoiceAreSkippedOnTheWayDownAndUp()
+    public void Screens_with_a_single_choice_are_skipped_on_the_way_down_and_up()
     {
         using var game = PlayerWith(levelsCompleted: 0);
         MapContent.Current.RegionCollection.GetRegionById("4").Sectors.Remove("8");
@@ -104,7 +104,7 @@ public sealed class MapWalkTests
     }
 
     [Fact]
-    public void AnEmptyGalaxySendsThePlayerHomeWithAnAlert()
+    public void An_empty_galaxy_sends_the_player_home_with_an_alert()
     {
         using var game = PlayerWith(levelsCompleted: 0);
         MapContent.Current.GalaxyCollection.GetGalaxyById("1").Regions.Clear();
@@ -120,7 +120,7 @@ public sealed class MapWalkTests
     [InlineData(10, "2", true, true)]
     [InlineData(0, "7", false, false)]
     [InlineData(33, "8", true, false)]
-    public void OnlyOpenNeighboursAreOffered(int completed, string sectorId, bool previous, bool next)
+    public void Only_open_neighbours_are_offered(int completed, string sectorId, bool previous, bool next)
     {
         using var game = PlayerWith(completed);
         game.WalkToSector(sectorId);
@@ -130,7 +130,7 @@ public sealed class MapWalkTests
     [Theory]
     [InlineData(LevelTypes.InConstruction, "Under construction")]
     [InlineData("Xadrez", "Erro ao Carregar")]
-    public void ALevelThatCannotBePlayedLeavesThePlayerOnItsList(string type, string title)
+    public void A_level_that_cannot_be_played_leaves_the_player_on_its_list(string type, string title)
     {
         using var game = PlayerWith(levelsCompleted: 1);
         EditLevel("2", level => level with { MiniGameType = type });
@@ -150,7 +150,7 @@ public sealed class MapWalkTests
     [InlineData("not a record", 5, "SectorIsContextIcon")]
     [InlineData(null, 5, "SectorPlayIcon")]
     [InlineData("""{"buttonLinkType":"Video"}""", 0, "SectorLockedPadlock")]
-    public void ASectorOfOneLevelShowsItsKind(string? contextAction, int completed, string mark)
+    public void A_sector_of_one_level_shows_its_kind(string? contextAction, int completed, string mark)
     {
         using var game = PlayerWith(completed);
         KeepOnlyFirstLevel("2");
@@ -164,7 +164,7 @@ public sealed class MapWalkTests
     }
 
     [Fact]
-    public void ALongTrailScrollsToTheSelectedLevel()
+    public void A_long_trail_scrolls_to_the_selected_level()
     {
         using var game = PlayerWith(levelsCompleted: 1);
         MapContent.Current.SectorCollection.GetSectorById("1").Levels.AddRange(["6", "7", "8", "9", "10"]);
@@ -175,7 +175,7 @@ public sealed class MapWalkTests
     }
 
     [Fact]
-    public void TheAtlasCarriesALongSectorOverToAFurtherPage()
+    public void The_atlas_carries_a_long_sector_over_to_a_further_page()
     {
         using var game = PlayerWith(levelsCompleted: 5);
         MapContent.Current.SectorCollection.GetSectorById("1").Levels.AddRange(["6", "7"]);
@@ -200,7 +200,7 @@ public sealed class MapWalkTests
     [Theory]
     [InlineData("pt-BR")]
     [InlineData("en-US")]
-    public void EveryShippedNameFitsItsPlace(string locale)
+    public void Every_shipped_name_fits_its_place(string locale)
     {
         using var game = PlayerWith(levelsCompleted: 35, locale);
         foreach (var sector in MapContent.Current.SectorCollection.Sectors)

@@ -11,7 +11,7 @@ namespace Velio.Ostel.Tests.WorldMap;
 public sealed class MapWidgetTests
 {
     [Fact]
-    public void TheRegionPanelRoundsItsPercentageDownAndOpensTheSectors()
+    public void The_region_panel_rounds_its_percentage_down_and_opens_the_sectors()
     {
         using var game = PlayerWith(levelsCompleted: 0);
         var panel = game.Add(RegionLayout.InformationPanel()).Get<RegionInformation>();
@@ -25,7 +25,7 @@ public sealed class MapWidgetTests
     }
 
     [Fact]
-    public void ASectorPanelListsItsLevelsAndReusesTheirButtonsForAShorterSector()
+    public void A_sector_panel_lists_its_levels_and_reuses_their_buttons_for_a_shorter_sector()
     {
         using var game = PlayerWith(levelsCompleted: 30);
         var levels = Group("Levels").Row(gap: 0);
@@ -46,7 +46,7 @@ public sealed class MapWidgetTests
     }
 
     [Fact]
-    public void AConditionalLevelFollowsItsChangersOwnFlagEvenUnderAHiddenParent()
+    public void A_conditional_level_follows_its_changers_own_flag_even_under_a_hidden_parent()
     {
         using var game = PlayerWith(levelsCompleted: 0);
         var (changer, level) = (Group("Changer"), Group("Level"));

@@ -6,7 +6,7 @@ namespace Velio.Ostel.Tests.WorldMap;
 public sealed class PhotoScreenTests
 {
     [Fact]
-    public void TheFirstVisitExplainsThenSavesTheFramedViewWithoutItsControls()
+    public void The_first_visit_explains_then_saves_the_framed_view_without_its_controls()
     {
         using var game = PlayerWith(levelsCompleted: 0);
         game.Open(Routes.TakePic);
@@ -36,7 +36,8 @@ public sealed class PhotoScreenTests
     [Theory]
     [InlineData("rear front front", 90, 1, 1)]
     [InlineData("rear rear", 180, 1, -1)]
-    public void TheFirstFrontCameraOrElseTheLastOneFilmsTheRightWayUp(string cameras, int rotation, int chosen, float scaleY)
+    public void The_first_front_camera_or_else_the_last_one_films_the_right_way_up(
+        string cameras, int rotation, int chosen, float scaleY)
     {
         using var game = Returning();
         game.Camera.Devices = [.. cameras.Split(' ').Select((side, index) => new CameraDevice($"{index}", side == "front"))];
@@ -50,7 +51,7 @@ public sealed class PhotoScreenTests
     [InlineData(false, "Webcam", "takepic_screen_alert_title_permission_required")]
     [InlineData(true, null, "takepic_screen_alert_title_no_cam_found")]
     [InlineData(true, "screen-capture-recorder", "takepic_screen_alert_title_no_cam_found")]
-    public void WithoutAUsableCameraAnAlertLeadsBack(bool isPermitted, string? camera, string titleKey)
+    public void Without_a_usable_camera_an_alert_leads_back(bool isPermitted, string? camera, string titleKey)
     {
         using var game = Returning();
         (game.Camera.IsPermitted, game.Camera.Devices) = (isPermitted, camera is null ? [] : [new(camera, IsFrontFacing: true)]);
@@ -61,7 +62,7 @@ public sealed class PhotoScreenTests
     }
 
     [Fact]
-    public void APermissionThatComesAfterLeavingStartsNoCamera()
+    public void A_permission_that_comes_after_leaving_starts_no_camera()
     {
         using var game = Returning();
         game.Router.NavigateTo(Routes.TakePic);
@@ -72,7 +73,7 @@ public sealed class PhotoScreenTests
     }
 
     [Fact]
-    public void AFailedSaveIsReportedAndTheCameraFilmsOn()
+    public void A_failed_save_is_reported_and_the_camera_films_on()
     {
         using var game = Returning();
         File.WriteAllText(game.Platform.PicturesFolder = Path.Combine(game.DataFolder, "not-a-folder"), "");

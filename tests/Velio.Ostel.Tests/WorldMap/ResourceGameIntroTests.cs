@@ -7,7 +7,7 @@ namespace Velio.Ostel.Tests.WorldMap;
 public sealed class ResourceGameIntroTests
 {
     [Fact]
-    public void TheWindowKeepsItsGameAcrossTheTutorialAndSurvivesAnUnknownRoute()
+    public void The_window_keeps_its_game_across_the_tutorial_and_survives_an_unknown_route()
     {
         using var game = PlayerWith(levelsCompleted: 0);
         game.Open(Routes.ResourceGameIntro, new ResourceGameIntroData("Xadrez", "home_screen_library", "VazamentoTutorial"));

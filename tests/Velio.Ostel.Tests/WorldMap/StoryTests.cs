@@ -13,7 +13,7 @@ public sealed class StoryTests
     [Theory]
     [InlineData("pt-BR")]
     [InlineData("en-US")]
-    public void EveryPageOfEveryStoryHasItsOwnPictureAndVoiceAndFits(string locale)
+    public void Every_page_of_every_story_has_its_own_picture_and_voice_and_fits(string locale)
     {
         using var game = PlayerWith(levelsCompleted: 0, locale);
         HashSet<Sprite> pictures = [];
@@ -34,7 +34,7 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void AnEmptyPageIsDroppedWithoutShiftingThePicturesOfAnyShowing()
+    public void An_empty_page_is_dropped_without_shifting_the_pictures_of_any_showing()
     {
         using var game = PlayerWith(levelsCompleted: 0);
         OpeningPages[1] = new StoryTellingStep();
@@ -50,7 +50,7 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void QuickPressesStayWithinThePagesAndNothingSpeaksAfterTheEnd()
+    public void Quick_presses_stay_within_the_pages_and_nothing_speaks_after_the_end()
     {
         using var game = PlayerWith(levelsCompleted: 0);
         game.Open(Routes.Storytelling, new StoryTellingNavigationProps(StoryPaths.Initial));
@@ -70,7 +70,7 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void AMissingOpeningStoryDoesNotTrapThePlayer()
+    public void A_missing_opening_story_does_not_trap_the_player()
     {
         using var game = PlayerWith(levelsCompleted: 0);
         OpeningPages.Clear();
@@ -83,7 +83,7 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void TheRegionMapIntroducesItsRegionOnceAndOpensOnTheUnfinishedSector()
+    public void The_region_map_introduces_its_region_once_and_opens_on_the_unfinished_sector()
     {
         using var game = PlayerWith(levelsCompleted: 7);
         UserController.Instance.OverviewData.watchedMinigameTutorials.Clear();

@@ -6,7 +6,7 @@ namespace Velio.Ostel.Tests.WorldMap;
 public sealed class SurveyScreenTests
 {
     [Fact]
-    public void OnlyAStoredAnswerCompletesTheLevelAndItIsAskedOnce()
+    public void Only_a_stored_answer_completes_the_level_and_it_is_asked_once()
     {
         using var game = AtTheSurvey();
         Assert.StartsWith("What will you do", game.TextOf("SurveyQuestionText"));
@@ -30,7 +30,7 @@ public sealed class SurveyScreenTests
     }
 
     [Fact]
-    public void ARefusedAnswerStaysTypedAndCanBeSentAgain()
+    public void A_refused_answer_stays_typed_and_can_be_sent_again()
     {
         using var game = AtTheSurvey();
         var reply = new TaskCompletionSource<WebResponse>();

@@ -6,7 +6,7 @@ namespace Velio.Ostel.Tests.WorldMap;
 public sealed class VideoScreenTests
 {
     [Fact]
-    public void ATapPlaysAndPausesInSilenceAndLeavingLetsGoOfTheVideo()
+    public void A_tap_plays_and_pauses_in_silence_and_leaving_lets_go_of_the_video()
     {
         using var game = PlayerWith(levelsCompleted: 33);
         game.Video.SecondsToPrepare = 2;
@@ -33,7 +33,7 @@ public sealed class VideoScreenTests
     }
 
     [Fact]
-    public void AVideoThatBreaksOffShowsTheLoadingMarkerAndBarsNothing()
+    public void A_video_that_breaks_off_shows_the_loading_marker_and_bars_nothing()
     {
         using var game = PlayerWith(levelsCompleted: 33);
         game.WalkToLevel("34");
