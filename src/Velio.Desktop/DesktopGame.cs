@@ -29,6 +29,8 @@ internal static class DesktopGame
         using var window = new GameWindow(options);
         using var host = new GameHost(hostOptions);
         Log.Info($"Ostel {Version} starts, drawing with {window.Presenter.Device}.");
+        if (string.IsNullOrEmpty(settings.SharedPassPhrase))
+            Log.Error("Nobody can sign in: the configuration has a UrlList but no SharedPassPhrase. Add that of the back-end.");
         window.Fit(host.Stage);
         host.Provide(settings);
         ProvideDevices(host, window);

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Velio.LocalBackend.Tests;
@@ -96,6 +98,18 @@ public sealed class HostileRequestTests : ServerTest
         }
 
         Assert.Equal(before, DatabaseBytes());
+    }
+
+    [Theory]
+    [InlineData("Transfer-Encoding: chunked\r\n\r\nzz\r\n", 400)]
+    [InlineData("Transfer-Encoding: chunked\r\n\r\n80000000\r\n", 400)]
+    [InlineData("Content-Length: 99999999999\r\n\r\n", 413)]
+    public async Task A_body_with_broken_framing_is_refused(string framing, int status)
+    {
+        using var client = new TcpClient(Server.Address.Host, Server.Address.Port);
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"POST /auth HTTP/1.1\r\nHost: x\r\n{framing}"));
+
+        Assert.StartsWith($"HTTP/1.1 {status} ", await new StreamReader(client.GetStream()).ReadLineAsync());
     }
 
     [Fact]

@@ -39,11 +39,6 @@ internal sealed class Api(
             {
                 await SendAsync(context, refusal.Answer);
             }
-            catch (BadHttpRequestException bad)
-            {
-                var isTooLarge = bad.StatusCode == StatusCodes.Status413PayloadTooLarge;
-                await SendAsync(context, (isTooLarge ? Refusal.TooLarge() : Refusal.Invalid("request")).Answer);
-            }
             catch (Exception fault) when (fault is not (OperationCanceledException or ConnectionResetException))
             {
                 // The pattern is logged and not the real path, which may hold an e-mail address.

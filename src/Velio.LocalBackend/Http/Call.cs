@@ -16,7 +16,7 @@ internal sealed class Call(HttpRequest request, string body)
     {
         using var received = new MemoryStream();
         var chunk = new byte[4096];
-        while (await request.Body.ReadAsync(chunk, request.HttpContext.RequestAborted) is > 0 and var count)
+        while (await ReadChunkAsync(request, chunk) is > 0 and var count)
         {
             // Checked here and not by the web server, which would hang up on a client that is still sending.
             if (received.Length + count > MaxBodyBytes)
@@ -46,4 +46,19 @@ internal sealed class Call(HttpRequest request, string body)
 
     /// <summary>The body as it was sent, which must be one JSON object.</summary>
     public string ObjectText() => Body<JsonElement>().ValueKind == JsonValueKind.Object ? body : throw Refusal.Invalid("body");
+
+    private static async Task<int> ReadChunkAsync(HttpRequest request, byte[] chunk)
+    {
+        try
+        {
+            return await request.Body.ReadAsync(chunk, request.HttpContext.RequestAborted);
+        }
+        catch (IOException cause)
+        {
+            // However a body fails to arrive, by broken framing or a dropped line, the fault is the sender's.
+            throw cause is BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge }
+                ? Refusal.TooLarge()
+                : Refusal.Invalid("request");
+        }
+    }
 }
