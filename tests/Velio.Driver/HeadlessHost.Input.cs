@@ -43,15 +43,15 @@ public partial class HeadlessHost
 
     public void ClickAt(Vector2 point)
     {
-        Pointer.Current.Move(point);
-        Pointer.Current.Press();
-        Pointer.Current.Release();
+        MovePointer(point);
+        RunGame(() => Pointer.Current.Press());
+        RunGame(Pointer.Current.Release);
         Step();
     }
 
     public void Hover(string path)
     {
-        Pointer.Current.Move(Reach(() => All(path), path));
+        MovePointer(Reach(() => All(path), path));
         Step();
     }
 
@@ -59,14 +59,14 @@ public partial class HeadlessHost
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.15f)
     {
-        Pointer.Current.Move(from);
-        Pointer.Current.Press();
+        MovePointer(from);
+        RunGame(() => Pointer.Current.Press());
         for (var step = 1; step <= DragSteps; step++)
         {
-            Pointer.Current.Move(Vector2.Lerp(from, to, (float)step / DragSteps));
+            MovePointer(Vector2.Lerp(from, to, (float)step / DragSteps));
             Wait(seconds / DragSteps);
         }
-        Pointer.Current.Release();
+        RunGame(Pointer.Current.Release);
         Step();
     }
 
@@ -99,6 +99,8 @@ public partial class HeadlessHost
             ?? throw new DriverException($"\"{path}\" does not offer \"{option}\"."));
     }
 
+    private void MovePointer(Vector2 point) => RunGame(() => Pointer.Current.Move(point));
+
     private Vector2 Reach(Func<IEnumerable<Node>> candidates, string name)
     {
         for (var end = Clock.Time + ReachPatience; Clock.Time < end; Step())
@@ -114,12 +116,12 @@ public partial class HeadlessHost
         throw new DriverException($"\"{name}\" cannot be reached: {why}.\n{RecentLog()}");
     }
 
-    private static void ScrollTowards(Node node)
+    private void ScrollTowards(Node node)
     {
         if (node.TryGetInParents<ScrollView>() is not { } view || Aim(view.Node) is not { } point)
             return;
         var away = node.WorldRect.Center - point;
-        Pointer.Current.Move(point);
+        MovePointer(point);
         Pointer.Current.Wheel(new Vector2(0, 0.25f * Math.Sign(view.Axis == Axis.Vertical ? away.Y : -away.X)));
     }
 }

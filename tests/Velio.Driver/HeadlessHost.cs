@@ -53,6 +53,12 @@ public partial class HeadlessHost : IDisposable
     public List<(LogLevel Level, string Message)> LogLines { get; } = [];
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>Runs each piece of the game's own work, a frame or a pointer's event, so that a tool can measure just that.</summary>
+    public Action<Action> RunGame { get; set; } = work => work();
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Lets errors that contain this text pass from now on.</summary>
     public void ExpectError(string part) => _expectedErrors.Add(part);
 
@@ -70,7 +76,8 @@ public partial class HeadlessHost : IDisposable
                 throw new DriverException("Background work did not finish.");
         }
         WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Host.Tick(FrameSeconds);
+        RunGame(() => Host.Tick(FrameSeconds));
+        Stepped?.Invoke();
         ThrowOnUnexpectedError();
     }
 

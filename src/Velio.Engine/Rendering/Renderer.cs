@@ -28,6 +28,8 @@ public sealed class Renderer : IDisposable
     /// <summary>True while the last picture lacks drawings that are still being rasterised.</summary>
     public bool IsWaitingForPictures => _painter.Rasters.PendingCount > 0;
 
+    public bool LacksPictures => IsWaitingForPictures;
+
     /// <summary>What the screen shows now, at its size in pixels: everything, or only one object with what it holds.</summary>
     public static Bitmap Capture(Node? only = null)
     {

@@ -1,24 +1,21 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
-namespace Velio.Desktop.Tests;
-
-/// <summary>A test of the real window, which runs where there is an X server to give it a display.</summary>
-public sealed class WindowFactAttribute : FactAttribute
-{
-    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs Xvfb.";
-}
+namespace Velio.Driver;
 
 /// <summary>An X display without a screen, exactly as large as the game's window, with a Brazilian keyboard.</summary>
-internal sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280;
     public const int Height = 720;
 
+    private readonly TempFolder _frameBuffer = new();
     private readonly Process _server;
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset"];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", _frameBuffer.Path];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = $":{_server.StandardOutput.ReadLine()}";
         Run("setxkbmap", "br");
@@ -33,6 +30,16 @@ internal sealed class VirtualDisplay : IDisposable
 
     public byte[] CaptureRgba() => Run("import", "-silent", "-window", "root", "-depth", "8", "rgba:-");
 
+    /// <summary>One line of pixels, read without troubling the server.</summary>
+    public uint[] Line(int y)
+    {
+        using var file = File.OpenHandle(Path.Combine(_frameBuffer.Path, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        var pixels = new uint[Width];
+        var fromEnd = (Height - y) * Width * sizeof(uint);
+        RandomAccess.Read(file, MemoryMarshal.AsBytes(pixels.AsSpan()), RandomAccess.GetLength(file) - fromEnd);
+        return pixels;
+    }
+
     public byte[] Run(string program, params string[] arguments)
     {
         var command = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
@@ -41,8 +48,7 @@ internal sealed class VirtualDisplay : IDisposable
         var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program} ended with code {process.ExitCode}.");
-        return output.ToArray();
+        return process.ExitCode == 0 ? output.ToArray() : throw new DriverException($"{program} ended with code {process.ExitCode}.");
     }
 
     public void Dispose()
@@ -50,5 +56,6 @@ internal sealed class VirtualDisplay : IDisposable
         Run("sh", "-c", $"kill {_server.Id}");
         _server.WaitForExit();
         _server.Dispose();
+        _frameBuffer.Dispose();
     }
 }
