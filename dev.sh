@@ -11,7 +11,7 @@ Usage: ./dev.sh COMMAND
   shots DIR [--locale L] [--size WxH] [--only NAME]   a picture of every screen, and a contact sheet
   playthrough [--locale L] [--seed N]                 a new player finishes the whole game
   monkey [--seed N] [--actions N] [--faults]          random play, with --faults on a failing network
-  bench                                               frame times, allocation and load times
+  bench [--only NAME] [--size WxH]                    frame times, allocation, load times and memory
   balance [--only GAME|LEVEL] [--seeds N]             how often a player model wins each level, and how narrowly
   audio [--force]                                     make the sounds, music, voices and videos
   publish DIR                                         a self-contained build, DIR/ostel
@@ -26,7 +26,12 @@ publish() {
 
 require_dotnet
 case "${1:-}" in
-  shots | playthrough | monkey | bench | balance) exec dotnet run -c Release --project "$root/tools/Velio.Tools" -- "$@" ;;
+  shots | playthrough | monkey | balance) exec dotnet run -c Release --project "$root/tools/Velio.Tools" -- "$@" ;;
+  bench)
+    install_missing "${game_packages[@]}" "${window_test_packages[@]}"
+    publish "$root/artifacts/bench"
+    exec dotnet run -c Release --project "$root/tools/Velio.Tools" -- "$@" --build "$root/artifacts/bench/ostel"
+    ;;
   audio) exec "$root/tools/audio.sh" "${@:2}" ;;
   publish) if [ $# = 2 ]; then publish "$2"; else usage >&2 && exit 2; fi ;;
   --help | -h) usage ;;

@@ -50,6 +50,27 @@ public sealed class RenderingTests
         Assert.Equal(("FFFFFF", Nothing), (ColorAt(shot, 450), ColorAt(shot, 640)));
     }
 
+    [Theory]
+    [InlineData("faded")]
+    [InlineData("half filled")]
+    [InlineData("masked")]
+    [InlineData("moved")]
+    [InlineData("with a hole")]
+    public void A_full_screen_picture_that_is_not_quite_a_cover_lets_what_lies_below_show(string how)
+    {
+        using var assets = new TempFolder();
+        assets.Write("pictures/square.svg", how == "with a hole" ? Square.Replace("H90", "H45") : Square);
+        using var host = new HeadlessHost(assetFolder: assets.Path);
+        host.Add(new Node("below").Fill().With(new Box { Color = Color.Hex(0x0000FF) }));
+        var image = new Image { Sprite = Assets.Sprite("square"), Fit = ImageFit.Cover, FillAmount = how == "half filled" ? 0.5f : 1 };
+        host.Add(new Node("holder").At(how == "moved" ? -600 : 0, 0).Holding(new Node("picture").Sized(1920, 1080).With(image))
+            .With(how == "masked" ? new Mask() : new CanvasGroup { Alpha = how == "faded" ? 0.4f : 1 }));
+
+        using var shot = Renderer.Capture();
+
+        Assert.InRange(shot.ToRgba()[4 * (300 * shot.Width + 1200) + 2], 150, 255);
+    }
+
     [Fact]
     public void Only_a_visible_change_asks_for_a_new_picture()
     {

@@ -14,6 +14,7 @@ public sealed class Box : Graphic
     public Insets Margin { get; set => Repaint(ref field, value); }
 
     internal override bool HasInk => base.HasInk || (BorderWidth > 0 && BorderColor.A > 0);
+    internal override bool IsOpaque => IsSolid && CornerRadius == 0 && BorderWidth == 0 && Margin == default;
 
     internal override void Draw(Painter painter, in Rect outer)
     {

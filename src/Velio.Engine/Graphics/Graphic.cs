@@ -37,5 +37,10 @@ public abstract class Graphic : Component
     /// <summary>False when drawing would leave no mark.</summary>
     internal virtual bool HasInk => Alpha > 0;
 
+    /// <summary>True when nothing shows through any part of the rectangle.</summary>
+    internal virtual bool IsOpaque => false;
+
+    private protected bool IsSolid => Alpha >= 1 && FillAmount >= 1;
+
     internal abstract void Draw(Painter painter, in Rect rect);
 }

@@ -34,6 +34,11 @@ public sealed class Image : Graphic
     /// <summary>Rasterised ahead while hidden, for an image of a scene's layout that must show without delay.</summary>
     public bool IsKeptReady { get; set; }
 
+    /// <summary>True while its pixels are being made on another thread.</summary>
+    internal bool IsPending => _wanted is { IsPending: true };
+
+    internal override bool IsOpaque => IsSolid && Fit != ImageFit.Contain && _shown?.Pixels?.AlphaType == SKAlphaType.Opaque;
+
     protected override void OnDisable() => _shown = _wanted = null;
 
     /// <summary>Shows the next picture of a film and frees the one before.</summary>
@@ -43,6 +48,23 @@ public sealed class Image : Graphic
         Sprite = frame;
     }
 
+    /// <summary>Asks for the pixels to show. While new ones are being made on another thread, the last ones stand in.</summary>
+    internal void Prepare(Painter painter, in Rect rect)
+    {
+        if (Sprite is not VectorSprite drawing || rect.Width <= 0 || rect.Height <= 0)
+        {
+            _shown = _wanted = null;
+            return;
+        }
+        var isResize = _shown is { Pixels: not null } && _shown.Key.Sprite == drawing;
+        // One request at a time, or a window that is being dragged larger would ask for every size on the way.
+        if (!IsPending || _wanted!.Key.Sprite != drawing)
+            _wanted = painter.Rasters.Get(KeyFor(painter, drawing, rect), mayWait: isResize);
+        if (!IsPending)
+            _shown = _wanted;
+        painter.Rasters.Use(_shown);
+    }
+
     internal override void Draw(Painter painter, in Rect rect)
     {
         if (Sprite is null || rect.Width <= 0 || rect.Height <= 0)
@@ -50,7 +72,7 @@ public sealed class Image : Graphic
         var (source, target) = Place(Sprite.Size, rect);
         if (Sprite is Bitmap { Pixels: { } pixels })
             painter.Canvas.DrawImage(pixels, source, target.ToSkia(), Smooth, painter.ImagePaint(Color));
-        else if (Sprite is VectorSprite drawing && Rasterized(painter, drawing, source, target) is { } raster)
+        else if (_shown?.Pixels is { } raster)
         {
             if (Fit == ImageFit.Sliced)
                 painter.DrawSliced(raster, Slices, target, Color);
@@ -61,14 +83,13 @@ public sealed class Image : Graphic
 
     internal void KeepReady(Painter painter)
     {
-        if (IsEnabled || Sprite is not VectorSprite drawing)
-            return;
-        var (source, target) = Place(drawing.Size, Node.Rect);
-        painter.Rasters.Use(painter.Rasters.Get(KeyFor(painter, drawing, source, target), mayWait: true));
+        if (!IsEnabled && Sprite is VectorSprite drawing)
+            painter.Rasters.Use(painter.Rasters.Get(KeyFor(painter, drawing, Node.Rect), mayWait: true));
     }
 
-    private RasterKey KeyFor(Painter painter, VectorSprite drawing, SKRect source, in Rect target)
+    private RasterKey KeyFor(Painter painter, VectorSprite drawing, in Rect rect)
     {
+        var (source, target) = Place(drawing.Size, rect);
         var pixels = Vector2.Round((Fit == ImageFit.Sliced ? drawing.Size : target.Size) * painter.PixelsPerUnit);
         return new RasterKey(drawing, Math.Max((int)pixels.X, 1), Math.Max((int)pixels.Y, 1), source);
     }
@@ -88,18 +109,5 @@ public sealed class Image : Graphic
             default:
                 return (whole, rect);
         }
-    }
-
-    /// <summary>The pixels to show: while new ones are being made on another thread, the last ones stand in.</summary>
-    private SKImage? Rasterized(Painter painter, VectorSprite drawing, SKRect source, in Rect target)
-    {
-        var key = KeyFor(painter, drawing, source, target);
-        var isResize = _shown is { Pixels: not null } && _shown.Key.Sprite == drawing;
-        // One request at a time, or a window that is being dragged larger would ask for every size on the way.
-        if (_wanted is not { IsPending: true } || _wanted.Key.Sprite != drawing)
-            _wanted = painter.Rasters.Get(key, mayWait: isResize);
-        if (!_wanted.IsPending)
-            _shown = _wanted;
-        return painter.Rasters.Use(_shown);
     }
 }

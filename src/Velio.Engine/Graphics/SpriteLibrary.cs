@@ -5,18 +5,10 @@ internal sealed class SpriteLibrary
 {
     private readonly Dictionary<string, VectorSprite?> _sprites = [];
 
-    public SpriteLibrary() => Stage.Current.SceneChanged += ReleaseAll;
-
     public VectorSprite? Get(string name)
     {
         if (!_sprites.TryGetValue(name, out var sprite))
             _sprites[name] = sprite = Assets.Locate($"pictures/{name}.svg") is { } file ? new VectorSprite(name, file) : null;
         return sprite;
-    }
-
-    private void ReleaseAll()
-    {
-        foreach (var sprite in _sprites.Values)
-            sprite?.Release();
     }
 }

@@ -1,17 +1,17 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Velio.Engine;
 
-/// <summary>A drawing from an SVG file, which is only parsed once it is to be shown.</summary>
-public sealed partial class VectorSprite(string name, string file) : Sprite
+/// <summary>A drawing from an SVG file, which is read whenever it is needed at a new size.</summary>
+public sealed class VectorSprite(string name, string file) : Sprite
 {
     private const int HeaderLength = 600;
+    private const string ViewBox = "viewBox=\"";
 
-    private readonly Lock _gate = new();
-    private SKPicture? _picture;
+    /// <summary>A large drawing is filled in bands of at least this many pixels, side by side on several cores.</summary>
+    private const int BandArea = 200_000;
+    private const int MaxBands = 4;
+
     private Vector2? _size;
 
     public override string Name => name;
@@ -20,43 +20,44 @@ public sealed partial class VectorSprite(string name, string file) : Sprite
     /// <summary>The whole drawing at the given size in pixels.</summary>
     public Bitmap ToBitmap(int width, int height) => new(Rasterize(width, height, SKRect.Create(Size.X, Size.Y)));
 
-    /// <summary>Parses the file, on any thread.</summary>
-    internal SKPicture Prepare()
-    {
-        lock (_gate)
-        {
-            return _picture ??= new SKSvg().Load(file) ?? throw new InvalidDataException($"The picture \"{name}\" is empty.");
-        }
-    }
-
-    internal void Release()
-    {
-        // Not disposed: another thread may still be drawing it.
-        _picture = null;
-    }
-
     /// <summary>Draws a part of the drawing into pixels, on any thread.</summary>
     internal SKImage Rasterize(int width, int height, SKRect source)
     {
-        var picture = Prepare();
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / source.Width, height / source.Height);
-        surface.Canvas.Translate(-source.Left, -source.Top);
-        surface.Canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var picture = Record(width, height, source);
+        using var memory = SKData.Create(info.BytesSize);
+        using var pixels = new SKPixmap(info, memory.Data);
+        var bands = Math.Clamp(width * height / BandArea, 1, MaxBands);
+        Parallel.For(0, bands, band =>
+        {
+            using var surface = SKSurface.Create(pixels);
+            surface.Canvas.ClipRect(new SKRectI(0, height * band / bands, width, height * (band + 1) / bands));
+            surface.Canvas.Clear();
+            surface.Canvas.DrawPicture(picture);
+        });
+        // Pixels that are known to be opaque are copied instead of blended, and what they cover is not drawn.
+        return SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, memory, info.RowBytes);
     }
 
-    [GeneratedRegex("""viewBox="[-\d.]+ [-\d.]+ ([\d.]+) ([\d.]+)" *""")]
-    private static partial Regex ViewBox();
+    private SKPicture Record(int width, int height, SKRect source)
+    {
+        using var drawing = new SvgDrawing(file);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(width, height), useRTree: true);
+        canvas.Scale(width / source.Width, height / source.Height);
+        canvas.Translate(-source.Left, -source.Top);
+        drawing.Draw(canvas);
+        return recorder.EndRecording();
+    }
 
     private Vector2 ReadSize()
     {
         using var reader = new StreamReader(file);
         Span<char> header = stackalloc char[HeaderLength];
-        var match = ViewBox().Match(header[..reader.ReadBlock(header)].ToString());
-        return match.Success ? new Vector2(Number(1), Number(2)) : Vector2.One;
-
-        float Number(int group) => float.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
+        var start = header[..reader.ReadBlock(header)].IndexOf(ViewBox);
+        var rest = header[(start + ViewBox.Length)..];
+        return start >= 0 && SvgAttributes.Numbers(rest[..Math.Max(rest.IndexOf('"'), 0)]) is [_, _, var width, var height]
+            ? new Vector2(width, height)
+            : Vector2.One;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Velio.Engine;
@@ -21,12 +22,16 @@ internal sealed class Raster(RasterKey key)
 internal sealed class RasterCache(bool inBackground) : IDisposable
 {
     /// <summary>Up to this many pixels are quick enough to draw inside a frame.</summary>
-    private const int QuickArea = 400 * 400;
+    private const int QuickArea = 200 * 200;
     private const int BudgetInScreens = 7;
+
+    /// <summary>Once a frame has spent this long on small drawings, the rest of them go to other threads too.</summary>
+    private static readonly TimeSpan QuickTime = TimeSpan.FromMilliseconds(1);
 
     private readonly Dictionary<RasterKey, Raster> _rasters = [];
     private long _area;
     private long _frame;
+    private TimeSpan _spentInFrame;
 
     public int PendingCount { get; private set; }
 
@@ -35,21 +40,20 @@ internal sealed class RasterCache(bool inBackground) : IDisposable
         if (_rasters.TryGetValue(key, out var raster))
             return raster;
         _rasters[key] = raster = new Raster(key) { LastUse = _frame };
-        Fill(raster, inBackground && (mayWait || key.Area > QuickArea)).Forget();
+        var start = Stopwatch.GetTimestamp();
+        Fill(raster, inBackground && (mayWait || key.Area > QuickArea || _spentInFrame > QuickTime)).Forget();
+        _spentInFrame += Stopwatch.GetElapsedTime(start);
         return raster;
     }
 
-    public SKImage? Use(Raster? raster)
-    {
-        raster?.LastUse = _frame;
-        return raster?.Pixels;
-    }
+    public void Use(Raster? raster) => raster?.LastUse = _frame;
 
     public void EndFrame(Vector2 screenPixels)
     {
         while (_area > BudgetInScreens * screenPixels.X * screenPixels.Y && LongestUnused() is { } stale)
             Drop(stale);
         _frame++;
+        _spentInFrame = default;
     }
 
     public void Dispose()

@@ -5,30 +5,32 @@ namespace Velio.Engine;
 /// <summary>Draws the stage onto a Skia canvas, whether that is a window's pixels, a GPU surface or a screenshot.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const float Invisible = 1 / 255f;
-
-    /// <summary>How far a graphic may paint outside its rectangle, as the outline of a text does.</summary>
-    private const float Overhang = 24;
-
     private static readonly SKColor ClearColor = new(0x14, 0x30, 0x3D);
 
     private readonly Stage _stage = Stage.Current;
     private readonly Painter _painter;
+    private readonly DrawList _list = new();
     private readonly SKRoundRect _roundClip = new();
     private readonly List<Image> _keptReady = [];
 
     /// <param name="inBackground">Large drawings are rasterised on other threads and appear when ready.</param>
     public Renderer(bool inBackground)
     {
+        // Until told to look, Skia uses none of the processor's wider instructions.
+        SKGraphics.Init();
+        InBackground = inBackground;
         _painter = new Painter(new RasterCache(inBackground));
         if (inBackground)
-            _stage.SceneChanged += () => PrepareScene().Forget();
+            _stage.SceneChanged += () => FindKeptReady().Forget();
     }
 
-    /// <summary>True while the last picture lacks drawings that are still being rasterised.</summary>
+    public bool InBackground { get; }
+
+    /// <summary>True while drawings are being rasterised, whether for now or for later.</summary>
     public bool IsWaitingForPictures => _painter.Rasters.PendingCount > 0;
 
-    public bool LacksPictures => IsWaitingForPictures;
+    /// <summary>True when the last picture had to do without a drawing that was in view.</summary>
+    public bool LacksPictures { get; private set; }
 
     /// <summary>What the screen shows now, at its size in pixels: everything, or only one object with what it holds.</summary>
     public static Bitmap Capture(Node? only = null)
@@ -47,14 +49,17 @@ public sealed class Renderer : IDisposable
         _stage.UpdateLayout();
         _stage.NeedsRedraw = false;
         (_painter.Canvas, _painter.PixelsPerUnit) = (canvas, _stage.PixelsPerUnit);
-        canvas.Clear(ClearColor);
-        var toPixels = Matrix3x2.CreateScale(_stage.PixelsPerUnit, -_stage.PixelsPerUnit);
-        toPixels.Translation = _stage.PixelSize / 2;
-        var state = new Inherited(1, false, new Rect(Vector2.Zero, _stage.PixelSize));
-        if (only?.Parent is { } parent)
-            Draw(only, parent.Rect, parent.WorldMatrix * toPixels, state);
-        else
-            Draw(_stage.Root, default, toPixels, state);
+        _list.Collect(_stage, only ?? _stage.Root);
+        // Also what is covered: it is ready by the time the cover goes.
+        foreach (var step in _list.Steps)
+            (step.Subject as Image)?.Prepare(_painter, step.Rect);
+
+        var cover = _list.FindCover();
+        if (cover < 0)
+            canvas.Clear(ClearColor);
+        LacksPictures = false;
+        for (var i = Math.Max(cover, 0); i < _list.Steps.Count; i++)
+            Draw(_list.Steps[i]);
         canvas.ResetMatrix();
         // Not while others are pending, or a window that is being dragged larger would ask for every size on the way.
         for (var i = 0; i < _keptReady.Count && !IsWaitingForPictures; i++)
@@ -69,53 +74,31 @@ public sealed class Renderer : IDisposable
         _roundClip.Dispose();
     }
 
-    private void Draw(Node node, in Rect parentRect, in Matrix3x2 parentToPixels, Inherited state)
+    private void Draw(in DrawStep step)
     {
-        if (node.TryGet<CanvasGroup>() is { } group)
-            state = state with { Alpha = state.Alpha * group.Alpha, IsGreyed = state.IsGreyed || group.IsGreyed };
-        if (state.Alpha < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
-            return;
-        var rect = node.RectIn(parentRect);
-        var toPixels = node.MatrixIn(parentRect) * parentToPixels;
-        var isInView = rect.Inflated(Overhang).Transformed(toPixels).Overlaps(state.View);
-        var mask = node.TryGet<Mask>();
-        if (mask is not null && !isInView)
-            return;
-
-        for (var i = 0; isInView && i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is Graphic { IsVisible: true, FillAmount: > 0, HasInk: true } graphic)
-                Draw(graphic, rect, toPixels, state);
-        }
-        if (mask is not null)
-        {
-            BeginMask(mask, rect, toPixels);
-            state = state with { View = rect.Transformed(toPixels) };
-        }
-        for (var i = 0; i < node.Children.Count; i++)
-        {
-            if (node.Children[i].IsActive)
-                Draw(node.Children[i], rect, toPixels, state);
-        }
-        if (mask is not null)
+        _painter.SetTransform(step.ToPixels);
+        if (step.Subject is Graphic graphic)
+            Draw(graphic, step);
+        else if (step.Subject is Mask mask)
+            BeginMask(mask, step.Rect);
+        else
             _painter.Canvas.Restore();
     }
 
-    private void Draw(Graphic graphic, in Rect rect, in Matrix3x2 toPixels, in Inherited state)
+    private void Draw(Graphic graphic, in DrawStep step)
     {
-        (_painter.Alpha, _painter.IsGreyed) = (state.Alpha, state.IsGreyed || graphic.IsGreyed);
-        _painter.SetTransform(toPixels);
+        (_painter.Alpha, _painter.IsGreyed) = (step.Alpha, step.IsGreyed || graphic.IsGreyed);
+        LacksPictures |= graphic is Image { IsPending: true };
         var isPartial = graphic.FillAmount < 1;
         if (isPartial)
-            BeginFill(graphic, rect.ToSkia());
-        graphic.Draw(_painter, rect);
+            BeginFill(graphic, step.Rect.ToSkia());
+        graphic.Draw(_painter, step.Rect);
         if (isPartial)
             _painter.Canvas.Restore();
     }
 
-    private void BeginMask(Mask mask, in Rect rect, in Matrix3x2 toPixels)
+    private void BeginMask(Mask mask, in Rect rect)
     {
-        _painter.SetTransform(toPixels);
         _painter.Canvas.Save();
         _roundClip.SetRect(rect.ToSkia(), mask.CornerRadius, mask.CornerRadius);
         _painter.Canvas.ClipRoundRect(_roundClip, antialias: mask.CornerRadius > 0);
@@ -143,17 +126,10 @@ public sealed class Renderer : IDisposable
         });
     }
 
-    /// <summary>Parses the new scene's drawings ahead of their first showing, the visible ones first.</summary>
-    private async Task PrepareScene()
+    private async Task FindKeptReady()
     {
         _keptReady.Clear();
         await Task.Yield();
         _keptReady.AddRange(_stage.Scene.GetAll<Image>(includeInactive: true).Where(image => image.IsKeptReady));
-        var drawings = _stage.Scene.GetAll<Image>(includeInactive: true).OrderByDescending(image => image.IsEnabled)
-            .Select(image => image.Sprite).OfType<VectorSprite>().Distinct().ToList();
-        // A drawing that cannot be parsed is reported when it is shown.
-        await Task.Run(() => drawings.ForEach(drawing => drawing.Prepare())).ContinueWith(static _ => { }, TaskScheduler.Default);
     }
-
-    private readonly record struct Inherited(float Alpha, bool IsGreyed, Rect View);
 }

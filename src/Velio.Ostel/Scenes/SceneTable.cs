@@ -30,6 +30,8 @@ namespace Velio.Scenes;
 /// <summary>Which screens each scene holds, bottom to top.</summary>
 public static class SceneTable
 {
+    public const string AuthScenery = "backgrounds/valley";
+
     public static IEnumerable<Node>? Find(string sceneName) => sceneName switch
     {
         NavigationDefinition.AuthScene => Auth(),
@@ -48,7 +50,7 @@ public static class SceneTable
 
     private static IEnumerable<Node> Auth()
     {
-        yield return Backdrop("backgrounds/valley", "Scenery");
+        yield return Backdrop(AuthScenery, "Scenery");
         yield return SplashLayout.Build();
         yield return LoginLayout.Build();
         yield return RegisterLayout.Build();

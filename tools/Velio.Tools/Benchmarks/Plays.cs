@@ -26,7 +26,7 @@ internal static class Plays
         yield return new Play("Screen changes", ChangeScreens, IsSteady: false);
         yield return new Play("Story pages", TurnPages, IsSteady: false);
         yield return new Play("Map of 1,000 levels", ScrollMap, IsLarge: true);
-//        yield return new Play("Ranking of 10,000", ScrollRanking, IsLarge: true);
+        yield return new Play("Ranking of 10,000", ScrollRanking, IsLarge: true);
     }
 
     private static List<Frame> Win(GameDriver game, FrameMeter meter, LevelData level)
@@ -34,7 +34,16 @@ internal static class Plays
         game.OpenLevel(level.Id);
         game.Settle();
         game.HearSpeaker();
-        return meter.Record(() => game.WinLevel()).FindAll(frame => frame.Screen == level.MiniGameType && !frame.IsLoading);
+        var player = MinigamePlayer.For(game);
+        if (player is not CyclePlayer cyclePlayer)
+            return meter.Record(player.Win).FindAll(frame => frame.Screen == level.MiniGameType && !frame.IsLoading);
+
+        var isWon = false;
+        var frames = meter.Record(() => isWon = cyclePlayer.PlayUntilCycle());
+        if (isWon)
+            game.AnswerPlayOn(false);
+        game.UntilResult();
+        return frames;
     }
 
     private static List<Frame> ScrollMap(GameDriver game, FrameMeter meter)
@@ -63,7 +72,7 @@ internal static class Plays
             game.WalkToSector(sector);
         game.WalkHome();
         string[] buttons =
-            ["ProfileButton", "SettingsButton", "ResourceGamesMenuButton"];
+            ["ProfileButton", "SettingsButton", "LibraryButton", "AchievementsButton", "RankingButton", "GachaButton"];
         foreach (var button in buttons)
         {
             game.Click(button);

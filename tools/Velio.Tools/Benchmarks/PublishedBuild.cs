@@ -78,7 +78,6 @@ internal static class PublishedBuild
     {
         UntilArtwork(display, game);
         Thread.Sleep(SplashTime + SettlingTime);
-        if (Environment.GetEnvironmentVariable("SHOT") is { } shot) display.Run("import", "-window", "root", shot);
         var before = game.TotalProcessorTime;
         Thread.Sleep(RestTime);
         game.Refresh();

@@ -15,6 +15,7 @@ public sealed class NavigationController : Component
     private readonly Dictionary<string, Screen> _cachedScreens = [];
     private List<Screen> _allScreensOnScene = [];
     private int _loadsUnderWay;
+    private Routine? _curtainLift;
 
     /// <summary>Raised at the end of a navigation with the name of the screen that was left.</summary>
     public event Action<string>? OnScreenChange;
@@ -160,6 +161,7 @@ public sealed class NavigationController : Component
     private IEnumerator<Wait> LoadScene(string sceneName, Wait poll)
     {
         _loadsUnderWay++;
+        _curtainLift?.Stop();
         ForegroundTransition.TransitionIn();
         var load = SceneLoad.Start(sceneName, atLeastSeconds: ForegroundTransition.AlphaTweenDetails.Duration);
         while (!load.IsDone)
@@ -172,7 +174,19 @@ public sealed class NavigationController : Component
             _allScreensOnScene = [.. Stage.Current.Scene.Children.Select(root => root.TryGet<Screen>()).OfType<Screen>()];
             _allScreensOnScene.ForEach(screen => screen.Setup(this));
         }
-        ForegroundTransition.TransitionOut();
+        _curtainLift = StartRoutine(LiftCurtain());
         _loadsUnderWay--;
+    }
+
+    /// <summary>Where pictures are drawn on other threads, the curtain stays until those of the first screen are there.</summary>
+    private IEnumerator<Wait> LiftCurtain()
+    {
+        if (GameHost.Find<Renderer>() is { InBackground: true } renderer)
+        {
+            // The screen opens after this step, and asks for its pictures when it is first drawn.
+            yield return Wait.NextFrame;
+            yield return Wait.While(() => renderer.IsWaitingForPictures);
+        }
+        ForegroundTransition.TransitionOut();
     }
 }
