@@ -71,6 +71,20 @@ public sealed class LayoutTests
     }
 
     [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "fourth")]
+    public void A_balanced_text_leaves_no_word_alone_on_its_last_line(bool isBalanced, string? beforeMiddleOfLastLine)
+    {
+        using var host = new HeadlessHost();
+        const string words = "aaaa aaaa aaaa <link=\"fourth\">aaaa</link> aaaa";
+        var text = new Text { Value = words, FontSize = 40, IsRich = true, IsBalanced = isBalanced };
+        host.Add(new Node("text").Sized(420, 100).With(text));
+
+        Assert.Equal(beforeMiddleOfLastLine, text.LinkAt(new Vector2(-30, -25)));
+        Assert.Equal(100, text.Preferred(Axis.Vertical));
+    }
+
+    [Theory]
     [InlineData(true, "https://example.org")]
     [InlineData(false, null)]
     public void Tags_are_read_only_in_rich_text(bool isRich, string? link)

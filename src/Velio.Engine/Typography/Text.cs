@@ -21,6 +21,9 @@ public sealed partial class Text : Graphic, IContentSize
     public bool IsUnderlined { get; set => Reshape(ref field, value); }
     public bool Wraps { get; set => Reshape(ref field, value); } = true;
 
+    /// <summary>Makes the lines about equally long, so that no word is left alone on the last.</summary>
+    public bool IsBalanced { get; set => Reshape(ref field, value); }
+
     /// <summary>Whether tags are read (see <see cref="Markup"/>). Never for what a person typed.</summary>
     public bool IsRich { get; set => Reshape(ref field, value); }
 
@@ -37,6 +40,16 @@ public sealed partial class Text : Graphic, IContentSize
         {
             LayOut(Node.Size);
             return _overflows;
+        }
+    }
+
+    /// <summary>The size at which the text is drawn, after any shrinking.</summary>
+    public float FittedFontSize
+    {
+        get
+        {
+            LayOut(Node.Size);
+            return _layout.FontSize;
         }
     }
 
@@ -144,6 +157,8 @@ public sealed partial class Text : Graphic, IContentSize
         }
         if (_overflows && Truncates)
             _layout.Truncate(room);
+        else if (IsBalanced && Wraps)
+            _layout.Balance(Value, _runs);
     }
 
     private void ReadRuns()

@@ -20,14 +20,15 @@ internal readonly record struct TextLine(
 internal sealed class TextLayout
 {
     private const float LineHeight = 1.25f;
+    private const int BalanceSteps = 5;
 
-    private float _fontSize;
     private float _x;
     private int _lineStart;
     private int _firstGlyph;
 
     public List<PlacedGlyph> Glyphs { get; } = [];
     public List<TextLine> Lines { get; } = [];
+    public float FontSize { get; private set; }
     public Vector2 Size { get; private set; }
 
     /// <summary>True when a word was wider than a whole line and had to be split.</summary>
@@ -37,7 +38,7 @@ internal sealed class TextLayout
     {
         Glyphs.Clear();
         Lines.Clear();
-        (_fontSize, _x, _lineStart, _firstGlyph, Size, SplitsWord) = (fontSize, 0, 0, 0, Vector2.Zero, false);
+        (FontSize, _x, _lineStart, _firstGlyph, Size, SplitsWord) = (fontSize, 0, 0, 0, Vector2.Zero, false);
         var wordStart = 0;
         foreach (var run in runs)
         {
@@ -54,6 +55,21 @@ internal sealed class TextLayout
             }
         }
         EndLine(text, Glyphs.Count, text.Length, text.Length);
+    }
+
+    /// <summary>Builds the text again at about the least width that takes no more lines.</summary>
+    public void Balance(string text, List<TextRun> runs)
+    {
+        var (lines, enough, tooNarrow) = (Lines.Count, Size.X + 1, Size.X / 2);
+        if (lines < 2 || SplitsWord)
+            return;
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var width = (enough + tooNarrow) / 2;
+            Build(text, runs, FontSize, width);
+            (enough, tooNarrow) = Lines.Count > lines || SplitsWord ? (enough, width) : (width, tooNarrow);
+        }
+        Build(text, runs, FontSize, enough);
     }
 
     /// <summary>Drops what does not fit into the box and ends the rest with an ellipsis.</summary>
@@ -76,7 +92,7 @@ internal sealed class TextLayout
 
     private void AddWord(string text, int at, int length, in TextStyle style, int wordStart, float maxWidth)
     {
-        var size = _fontSize * style.Scale;
+        var size = FontSize * style.Scale;
         var isSpace = text[at] is ' ' or '\t';
         foreach (var glyph in Typeface.Of(style.IsBold).Shape(isSpace ? " " : text.AsSpan(at, length)))
         {
@@ -96,7 +112,7 @@ internal sealed class TextLayout
     /// <summary>Ends the line before a glyph; the glyphs from there on open the next one.</summary>
     private void EndLine(string text, int endGlyph, int end, int nextStart)
     {
-        var (width, size) = (0f, endGlyph > _firstGlyph ? 0 : _fontSize);
+        var (width, size) = (0f, endGlyph > _firstGlyph ? 0 : FontSize);
         for (var i = _firstGlyph; i < endGlyph; i++)
         {
             width = text[Glyphs[i].Index] == ' ' ? width : Glyphs[i].Right;

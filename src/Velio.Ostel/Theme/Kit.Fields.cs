@@ -9,7 +9,7 @@ public static partial class Kit
     public const float FieldHeight = 100;
 
     private const float FieldRadius = 26;
-    private const float OptionHeight = 90;
+    private const float OptionHeight = 96;
     private const float ScrollbarRoom = 34;
 
     /// <summary>A text input with its <see cref="SimpleInputElement"/>; given more height, it takes many lines.</summary>

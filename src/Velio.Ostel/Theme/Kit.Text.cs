@@ -8,8 +8,8 @@ public static partial class Kit
     public static Node Label(string name, string? key, float size, Color? color = null, bool bold = false)
     {
         var least = size > TypeSize.Small ? Math.Max(size * 0.7f, TypeSize.Small) : TypeSize.Least;
-        var node = new Node(name).Sized(600, 1.4f * size)
-            .With(new Text { FontSize = size, MinFontSize = least, Color = color ?? Palette.Ink, IsBold = bold });
+        var node = new Node(name).Sized(600, 1.4f * size).With(
+            new Text { FontSize = size, MinFontSize = least, Color = color ?? Palette.Ink, IsBold = bold, IsBalanced = true });
         return key is null ? node : node.Localized(key);
     }
 
@@ -31,7 +31,9 @@ public static partial class Kit
         /// <summary>A fixed text that is the same in every language, such as a figure.</summary>
         public Node Reading(string value) => node.Configure<Text>(text => text.Value = value);
 
-        public Node AlignText(Vector2 alignment) => node.Configure<Text>(text => text.Alignment = alignment);
+        /// <summary>Only centred text has its lines balanced.</summary>
+        public Node AlignText(Vector2 alignment) =>
+            node.Configure<Text>(text => (text.Alignment, text.IsBalanced) = (alignment, alignment.X == Anchor.Center.X));
 
         /// <summary>Never wraps: shrinks instead, and ends in an ellipsis as a last resort.</summary>
         public Node OneLine() => node.Configure<Text>(text => (text.Wraps, text.MinFontSize) = (false, TypeSize.Least));

@@ -10,7 +10,7 @@ public static partial class Kit
     public const float OutlineWidth = 5;
     public const float DimAlpha = 0.62f;
 
-    private const float PanelRadius = 48;
+    public const float PanelRadius = 48;
 
     /// <summary>An object that only holds others.</summary>
     public static Node Group(string name, params IEnumerable<Node> children) => new Node(name).Holding(children);
@@ -70,12 +70,16 @@ public static partial class Kit
     public static Node Ribbon(string? key, float width = 680, string textName = "Title") => Group("Ribbon",
         Art("LeftTail", "ui/ribbon_tail", 130, 104).Pin(Anchor.Left, -84, -20),
         Art("RightTail", "ui/ribbon_tail", 130, 104).Pin(Anchor.Right, 84 - 130, -20).Scaled(-1, 1),
-        Layer("Band").With(
-            Outlined(Palette.Forest.Darker(0.25f), 26),
-            new Box { Color = Palette.Forest.Lighter(0.06f), CornerRadius = 21, Margin = Inside(lip: 8) },
-            Gloss(new Insets(22, 12, 22, 84), alpha: 0.16f)),
-        Label(textName, key, TypeSize.Title, Color.White, bold: true).OneLine().Fill(new Insets(36, 4, 36, 10))
-    ).Sized(width, 112).Pin(Anchor.Top, 0, 58).OutsideLayout();
+        TitleBand("Band", key, TypeSize.Title, textName).Fill()
+    ).Sized(width, ButtonHeight).Pin(Anchor.Top, 0, 58).OutsideLayout();
+
+    /// <summary>The ribbon without its tails, where there is no room for them. It is as high as a button.</summary>
+    public static Node TitleBand(string name, string? key, float size, string textName = "Title") => Group(name,
+        Label(textName, key, size, Color.White, bold: true).OneLine().Fill(new Insets(30, 4, 30, 10))
+    ).With(
+        Outlined(Palette.Forest.Darker(0.25f), 26),
+        new Box { Color = Palette.Forest.Lighter(0.06f), CornerRadius = 21, Margin = Inside(lip: 8) },
+        Gloss(new Insets(22, 12, 22, 84), alpha: 0.16f));
 
     /// <summary>Sets the colour of a node's picture, box or text.</summary>
     public static Node Tinted(this Node node, Color color) => node.Configure<Graphic>(graphic => graphic.Color = color);

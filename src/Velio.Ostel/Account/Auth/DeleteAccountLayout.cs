@@ -15,7 +15,7 @@ public static class DeleteAccountLayout
     {
         var panel = FormPanel("delete_account_screen_title", 860,
             Well("Warning", 1170, 210).At(0, 220).Holding(
-                Art("Badge", "ui/badge_error", 128, 128).Pin(Anchor.Left, 40),
+                Art("Badge", "ui/badge_notice", 128, 128).Pin(Anchor.Left, 40),
                 Body("Text", "delete_account_screen_warning").AlignText(Anchor.Left).Fill(new Insets(200, 12, 30, 12))),
             Heading("PasswordHeading", "delete_account_screen_password_heading").At(-ColumnX, 50),
             Note("PasswordNote", "delete_account_screen_password_note").Sized(FieldWidth, 60).At(-ColumnX, -14),

@@ -15,6 +15,7 @@ public sealed class ExtraRegistrationField : ListEntry<RegistrationField>
     public required SimpleInputElement InputFieldControl { get; init; }
     public required Dropdown Dropdown { get; init; }
     public required Node RequiredMarker { get; init; }
+    public required FieldCaption Caption { get; init; }
 
     private bool IsText => Data.InputType == TextKind;
     private bool IsDropdown => Data.InputType is DropdownKind or LinkedDropdownKind;
@@ -25,6 +26,8 @@ public sealed class ExtraRegistrationField : ListEntry<RegistrationField>
     public bool ValidateInput() => !Data.Required || (IsText ? GetInputValue().Length > 0 : IsDropdown && Choice is not null);
 
     public string GetInputValue() => IsText ? InputFieldControl.GetInput() : IsDropdown ? Dropdown.Caption.Value : "";
+
+    protected override void OnCreate() => InputFieldControl.InputField.ValueChanged += _ => ShowCaption();
 
     protected override void Show(RegistrationField data)
     {
@@ -37,6 +40,7 @@ public sealed class ExtraRegistrationField : ListEntry<RegistrationField>
             SetUpText(InputFieldControl.InputField);
         else if (IsDropdown)
             SetUpDropdown();
+        ShowCaption();
     }
 
     private void SetUpText(TextInput input)
@@ -83,5 +87,12 @@ public sealed class ExtraRegistrationField : ListEntry<RegistrationField>
         PaintCaption();
     }
 
-    private void PaintCaption() => Dropdown.Caption.Color = Dropdown.Value == 0 ? Palette.InkSoft : Palette.Ink;
+    private void PaintCaption()
+    {
+        Dropdown.Caption.Color = Dropdown.Value == 0 ? Palette.InkSoft : Palette.Ink;
+        ShowCaption();
+    }
+
+    private void ShowCaption() =>
+        Caption.Show(Data?.PlaceholderText ?? "", isAnswered: InputFieldControl.InputField.Value.Length > 0 || Dropdown.Value > 0);
 }

@@ -14,10 +14,6 @@ internal static class FormPieces
 
     public static Node Guide(string picture, string speechKey) => Group("Guide",
         Art("Character", picture, 442, 544).At(0, -250),
-        Art("Tail", "account/bubble_tail", 70, 50).At(-20, 31),
-        Group("Bubble").Sized(400, 0).PivotAt(Anchor.Bottom).At(0, 52).FitHeight().With(Outlined(Color.White, 36))
-            .Column(gap: 0, Label("Speech", speechKey, TypeSize.Small, bold: true).Sized(350, 0).FitHeight())
-            .Padded(new Insets(0, 26)),
-        Shape("Seam", Color.White).Sized(50, 8).At(-20, 55)
+        SpeechBubble(speechKey).At(0, 6)
     ).At(-715, 0);
 }

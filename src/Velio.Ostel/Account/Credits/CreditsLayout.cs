@@ -23,8 +23,8 @@ public static class CreditsLayout
                 Heading("Goodbye", "credits_screen_goodbye").Sized(ContentWidth, 90),
             ]).Padded(new Insets(0, 12))).Fill(new Insets(56, 72, 36, 44)),
             Ribbon("credits_screen_title"),
-            Art("Flora", "cast/gardener", 442, 544).Pin(Anchor.BottomLeft, -380, -44),
-            Art("Arari", "cast/macaw", 364, 448).Pin(Anchor.BottomRight, -26, -44).Scaled(-1, 1)),
+            Art("Flora", "cast/gardener", 390, 480).Pin(Anchor.BottomLeft, -376, -44),
+            Art("Arari", "cast/macaw", 338, 416).Pin(Anchor.BottomRight, 4, -44).Scaled(-1, 1)),
         BackButton().GoesBack());
 
     private static Node Paragraph(string name, string key) => Body(name, key).Sized(ContentWidth, 0).FitHeight();

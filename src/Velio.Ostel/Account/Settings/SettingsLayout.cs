@@ -14,7 +14,7 @@ public static class SettingsLayout
 
     public static Node ForAuth() => ScreenRoot(new SettingsScreen(),
         Layer("Cover").With(new HitArea()),
-        Container("settings_screen_title", "cast/capybara_think", LanguageButton()),
+        Container("settings_screen_title", "cast/capybara_wave", LanguageButton()),
         BackButton());
 
     public static Node ForMap() => ScreenRoot(new SettingsScreen(),
@@ -30,7 +30,7 @@ public static class SettingsLayout
 
     public static Node ForMinigame(string tutorialResourcesLink) => ScreenRoot(new SettingsScreen(),
         Dim(),
-        Container("settings_screen_paused", "cast/capybara_think", Options(
+        Container("settings_screen_paused", "cast/capybara", Options(
             Option("TutorialButton", "settings_screen_how_to_play", "help")
                 .With(new MinigameTutorialButton { TutorialResourcesLink = tutorialResourcesLink }),
             Option("RestartButton", "settings_screen_restart", "replay", Tone.Sun).With(new MinigameRestartButton()),
@@ -43,8 +43,8 @@ public static class SettingsLayout
             Volume("EffectsVolume", SoundType.Effects, "settings_screen_effects", "sound"),
             options,
             Ribbon(titleKey),
-            Art("Capi", companion, 390, 480).Pin(Anchor.BottomLeft, -350, -44).OutsideLayout(),
-            Art("Tuca", "cast/turtle", 351, 432).Pin(Anchor.BottomRight, -36, -44).Scaled(-1, 1).OutsideLayout()
+            Art("Capi", companion, 390, 480).Pin(Anchor.BottomLeft, -374, -14).OutsideLayout(),
+            Art("Tuca", "cast/turtle", 325, 400).Pin(Anchor.BottomRight, 6, -14).Scaled(-1, 1).OutsideLayout()
         ).Padded(new Insets(60, 88, 60, 66));
 
     private static Node Volume(string name, SoundType type, string titleKey, string icon) =>

@@ -1,11 +1,14 @@
+using Velio.Theme;
+
 namespace Velio.Alert;
 
-/// <summary>The coloured strip that marks an alert as good or bad news.</summary>
+/// <summary>Marks an alert as good or bad news: by the colour of its strip, a badge, and the look on the guide's face.</summary>
 public sealed class AlertBannerController : Component
 {
     public Node Container { get => field ??= Node; init; }
     public required Graphic BackgroundColor { get; init; }
     public required Image Icon { get; init; }
+    public required Image Guide { get; init; }
     public required Color SuccessColor { get; init; }
     public required Color ErrorColor { get; init; }
     public required Sprite SuccessIcon { get; init; }
@@ -14,7 +17,12 @@ public sealed class AlertBannerController : Component
     public void SetupBanner(AlertBanner banner)
     {
         Container.SetActive(banner != AlertBanner.None);
-        BackgroundColor.Color = banner == AlertBanner.Error ? ErrorColor : SuccessColor;
+        (BackgroundColor.Color, Guide.Sprite) = banner switch
+        {
+            AlertBanner.Success => (SuccessColor, Assets.Sprite("cast/capybara_cheer")),
+            AlertBanner.Error => (ErrorColor, Assets.Sprite("cast/capybara_think")),
+            _ => (Palette.Sky, Assets.Sprite("cast/capybara")),
+        };
         Icon.Sprite = banner == AlertBanner.Error ? ErrorIcon : SuccessIcon;
     }
 }

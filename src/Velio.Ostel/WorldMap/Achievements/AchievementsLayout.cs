@@ -23,16 +23,16 @@ public static class AchievementsLayout
         };
         return ScreenRoot(screen,
             Backdrop("backgrounds/valley"),
-            Panel("ListPanel", 1010, 940).At(-285, -30).SlidesFrom(Edge.Left).WithScreen().Holding(
+            Panel("ListPanel", 1040, 940).At(-270, -30).SlidesFrom(Edge.Left).WithScreen().Holding(
                 Ribbon("achievements_screen_title"),
                 Well("List", 0, 0).Fill(new Insets(32, 80, 32, 42)).Holding(
                     Scroller("Scroll", rows).Fill(8),
                     EmptyState("NoAchievements", "achievements_screen_empty"))),
-            Layer("Display", ExtendedPanel().At(585, -30)).SlidesFrom(Edge.Right).WithScreen(),
+            Layer("Display", ExtendedPanel().At(603, -30)).SlidesFrom(Edge.Right).WithScreen(),
             BackButton().GoesBack());
     }
 
-    private static Node ExtendedPanel() => Panel("ExtendedPanel", 670, 940).Holding(
+    private static Node ExtendedPanel() => Panel("ExtendedPanel", 650, 940).Holding(
         Shape("Velvet", Palette.Forest, 28).Band(Anchor.Top, 440, y: -28, sideMargin: 28).Masked(28).Holding(
             Group("Shine",
                 Art("Rays", "ui/rays", 900, 900).Tinted(Palette.Sun.WithAlpha(0.8f)),
@@ -41,8 +41,8 @@ public static class AchievementsLayout
                 Art("Sparkle", "ui/sparkle", 64, 64).At(236, -130)).At(0, 20),
             Art("Ribbons", "achievements/ribbons", 300, 200).At(0, -112),
             Art("achMedalIcon", "achievements/medal", 350, 350).At(0, 28).Holding(Emblem(244))),
-        Heading("achTitle").OneLine().Sized(600, 70).At(0, -44),
-        Label("achDesc", null, TypeSize.Small).Sized(600, 250).At(0, -206),
+        Heading("achTitle").OneLine().Sized(590, 70).At(0, -52),
+        Label("achDesc", null, TypeSize.Small).Sized(596, 230).At(0, -210),
         Group("ProgressBar").Sized(520, 66).At(24, -384).With(Outlined(Palette.PaperShade, Box.Round, width: 4)).Holding(
             Shape("progBarFill", Palette.Leaf, Box.Round).Fill(4),
             Label("progBarText", null, TypeSize.Body, bold: true).OneLine().Fill(),

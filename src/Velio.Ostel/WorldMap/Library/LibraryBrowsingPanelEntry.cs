@@ -20,13 +20,8 @@ public sealed class LibraryBrowsingPanelEntry : Component, ICacheComponent
     {
         libDataObj = record;
         _text.Value = record.Title;
-        _picture.Sprite = PictureOf(record) ?? Assets.Sprite("library/book");
+        _picture.Sprite = LibraryPictures.Of(record);
     }
 
     public void AddOnClickAction(Action action) => _button.Clicked += action;
-
-    /// <summary>A newer pack may bring cards that have no picture of their own: they take their theme's.</summary>
-    private static Sprite? PictureOf(LibraryDataObject record) => record is LibraryKnowledgeCard card
-        ? Assets.TrySprite($"library/card_{card.Id}") ?? Assets.TrySprite($"library/theme_{card.ThemeId}")
-        : Assets.TrySprite($"library/theme_{record.Id}");
 }

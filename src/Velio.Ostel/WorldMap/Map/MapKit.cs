@@ -10,24 +10,25 @@ internal static class MapKit
     public const string Sea = "backgrounds/home_map";
 
     private const float HeaderMiddle = -(ScreenMargin + ButtonHeight / 2);
-    private const float ChipHeight = 76;
+    private const float ChipHeight = 84;
 
     /// <summary>The header, the title and the corner buttons. A screen without a title key writes its own title.</summary>
     public static Node TopBar(string? titleKey = null, bool hasBack = true) => Layer("TopBar",
         Layer("mapHeader",
             Player(hasBack ? ScreenMargin + ButtonHeight + 20 : ScreenMargin),
-            Chip("starCounterText", "ui/star", "map_hint_stars", 134, -534),
-            Chip("trophyCounterText", "ui/points", "map_hint_points", 134, -366),
-            Chip("resCounterTxt", "ui/energy", "map_hint_energy", 172, -166)
+            Counters(
+                Counter("starCounterText", "ui/star", "map_hint_stars", 136),
+                Counter("trophyCounterText", "ui/points", "map_hint_points", 136),
+                Counter("resCounterTxt", "ui/energy", "map_hint_energy", 168))
         ).With(new MapHeader()),
-        Card("NameContainer", 520, ButtonHeight, Palette.Forest, radius: 40).Pin(Anchor.Top, 0, -ScreenMargin).Holding(
-            Label("Title", null, TypeSize.Heading, Color.White, bold: true).OneLine().Fill(new Insets(30, 4, 30, 12))
-        ).With(new RegionTitle { NoneSelectedKey = titleKey }),
+        TitleBand("NameContainer", null, TypeSize.Heading).Sized(540, ButtonHeight).Pin(Anchor.Top, 0, -ScreenMargin)
+            .With(new RegionTitle { NoneSelectedKey = titleKey }),
         CornerButton("SettingsButton", "settings").Opens(Routes.Settings)
     ).Holding(hasBack ? [BackButton().Clicks().Holding(Hand(14, -30))] : []);
 
-    /// <summary>A region's backdrop, raised so that the buttons stand on its calm ground.</summary>
-    public static Node RegionBackdrop(string name) => Backdrop(null, name).Fill(new Insets(0, -300, 0, 0));
+    /// <summary>A region's backdrop, raised so that the buttons stand on its calm ground, and hazy so that they stand out.</summary>
+    public static Node RegionBackdrop(string name) => Backdrop(null, name).Fill(new Insets(0, -300, 0, 0))
+        .Holding(Shape("Haze", Palette.Paper.WithAlpha(0.36f)).Fill());
 
     /// <summary>The <see cref="NextStop"/> hand, with its fingertip on a point.</summary>
     public static Node Hand(float x, float y, float size = 132) => Group(NextStop.MarkerName,
@@ -72,13 +73,16 @@ internal static class MapKit
         Group("NameTag",
             Label("playerNameText", null, TypeSize.Small, bold: true).OneLine().Fill(new Insets(68, 0, 18, 2)),
             Shape("progressBarFill", Palette.Leaf).Hidden()
-        ).Sized(290, ChipHeight).Pin(Anchor.Right).With(Outlined(Palette.Paper, Box.Round, width: 4)),
+        ).Sized(350, ChipHeight).Pin(Anchor.Right).With(Outlined(Palette.Paper, Box.Round, width: 4)),
         AvatarPortrait("ProfilePic", 124).Pin(Anchor.Left)
-    ).Sized(354, 124).Pin(Anchor.TopLeft, x, HeaderMiddle + 62).Pressable().Opens(Routes.Profile);
+    ).Sized(414, 124).Pin(Anchor.TopLeft, x, HeaderMiddle + 62).Pressable().Opens(Routes.Profile);
 
-    private static Node Chip(string textName, string picture, string hintKey, float width, float x) => Group("Counter",
-        Label(textName, null, TypeSize.Body, bold: true).OneLine().Fill(new Insets(58, 0, 14, 2)),
-        Art("Token", picture, 88, 88).Pin(Anchor.Left, -24, 2)
-    ).Sized(width, ChipHeight).Pin(Anchor.TopRight, x, HeaderMiddle + ChipHeight / 2)
-        .With(Outlined(Palette.Paper, Box.Round, width: 4), new HitArea()).Hint(hintKey);
+    private static Node Counters(params IEnumerable<Node> counters) => Group("Counters").FitContent().Row(gap: 0, counters)
+        .Padded(new Insets(14, 0, 14, 0)).With(Outlined(Palette.Paper, Box.Round, width: 4))
+        .Pin(Anchor.TopRight, -(ScreenMargin + ButtonHeight + 20), HeaderMiddle + ChipHeight / 2);
+
+    private static Node Counter(string textName, string picture, string hintKey, float width) => Group("Counter",
+        Art("Token", picture, 64, 64).Pin(Anchor.Left, 0, 1),
+        Label(textName, null, TypeSize.Small, bold: true).OneLine().AlignText(Anchor.Left).Fill(new Insets(68, 0, 2, 2))
+    ).Sized(width, ChipHeight).With(new HitArea()).Hint(hintKey);
 }

@@ -12,7 +12,7 @@ public static class RankingLayout
     {
         Node[] steps = [Step(0, -98), Step(-228, -168), Step(228, -213)];
         var podium = new RankingPodium { Steps = steps };
-        var tabs = Group("Tabs").Band(Anchor.Top, 100, y: -70).Row(gap: 16,
+        var tabs = Group("Tabs").Band(Anchor.Top, 100, y: -82).Row(gap: 16,
             Tab("GeneralTab", "ranking_screen_tab_general", "globe").As<Button>(out var general),
             Tab("InSchoolTab", "ranking_screen_tab_in_school", "users").As<Button>(out var inSchool),
             Tab("SchoolsTab", "ranking_screen_tab_schools", "home").As<Button>(out var schools));
@@ -34,7 +34,7 @@ public static class RankingLayout
                 Ribbon("ranking_screen_title", textName: "RankingPanelTitle"),
                 tabs,
                 Group("RankingPickLeaderboardDropdown").Hidden(),
-                Board().Fill(new Insets(32, 184, 32, 40)).With(new RankingLeaderboard { Podium = podium })),
+                Board().Fill(new Insets(32, 196, 32, 44)).With(new RankingLeaderboard { Podium = podium })),
             BackButton().GoesBack());
     }
 

@@ -11,20 +11,18 @@ public static class ResultLayouts
 
     public static Node Result() => Layer(Routes.MiniGameFeedback,
         Stagelight(),
+        Layer("Confetti").With(new ConfettiShower()),
         ScorePanel().SlidesFrom(Edge.Bottom).WithScreen().Holding(
             Cheering("WinDecor"),
             Group("LossDecor",
-                Art("Capi", "cast/capybara_think", 416, 512).At(-710, -130),
-                Card("Bubble", 380, 170).At(-730, 220).Holding(
-                    Label("Words", "minigame_feedback_panel_encourage", TypeSize.Small, bold: true)
-                        .Fill(new Insets(20, 8, 20, 16)))),
+                Art("Capi", "cast/capybara_wave", 416, 512).At(-735, -130),
+                SpeechBubble("minigame_feedback_panel_encourage", width: 384).At(-738, 100)),
             Group("Buttons").FitContent().At(0, -440).Row(gap: 28,
                 PillButton("Try Again Button", "minigame_feedback_panel_try_again", Tone.Sun, 460, "replay").Clicks(),
                 PillButton("Share Button", "minigame_feedback_panel_share", Tone.Water, 460, "share").Clicks(),
                 ChunkyButton("Back to Map Button", Tone.Leaf, 400, ButtonHeight,
                     Label("Label", "common_continue", TypeSize.Button, bold: true).OneLine().Fill(new Insets(36, 0, 96, 0)),
-                    Icon("next", 56, name: "continueIcon").Pin(Anchor.Right, -36)).Clicks())),
-        Layer("Confetti").With(new ConfettiShower())
+                    Icon("next", 56, name: "continueIcon").Pin(Anchor.Right, -36)).Clicks()))
     ).With(new MiniGameFeedbackPanel
     {
         ButtonProceedSprite = Assets.Sprite("icons/next"),
@@ -42,10 +40,11 @@ public static class ResultLayouts
         Stagelight(),
         Group("BigPanel").Sized(1920, 1000).SlidesFrom(Edge.Bottom).WithScreen().Holding(
             Ribbon("minigame_cards_title", width: 900).Pin(Anchor.Top, 0, -10),
-            Lettering("Hint", "minigame_cards_hint", TypeSize.Heading).Sized(1400, 70).At(0, 305),
-            Group("CardsGroup").Sized(1700, 560).At(0, -35).Fades().Row(gap: 0),
+            Card("Hint", 1140, 84, Palette.Paper, radius: 42).At(0, 305).Holding(
+                Body("Words", "minigame_cards_hint").OneLine().Fill(new Insets(30, 0, 30, 8))),
+            Group("CardsGroup").Sized(1700, 560).At(0, -44).Fades().Row(gap: 0),
             Art("Capi", "cast/capybara_wave", 312, 384).At(-790, -330),
-            PillButton("ContinueButton", "common_continue").At(0, -420).GoesBack()),
+            PillButton("ContinueButton", "common_continue").At(0, -424).GoesBack()),
         Dim("CardDescriptionGroup").Fades().Holding(
             Layer("CardDescriptionBtn").With(new HitArea(), new Button()).Clicks().Holding(LargeCard()))
     ).With(new MiniGameFeedbackInfoCardsPanel
@@ -67,8 +66,8 @@ public static class ResultLayouts
     private static Node Stagelight() => Backdrop("backgrounds/celebration", "BG").Fades().WithScreen();
 
     private static Node Cheering(string name) => Group(name,
-        Art("Capi", "cast/capybara_cheer", 442, 544).At(-715, -115),
-        Art("Arari", "cast/macaw", 390, 480).At(715, -145).Scaled(-1, 1));
+        Art("Capi", "cast/capybara_cheer", 442, 544).At(-735, -115),
+        Art("Arari", "cast/macaw", 390, 480).At(735, -145).Scaled(-1, 1));
 
     private static Node ScorePanel()
     {
@@ -92,8 +91,8 @@ public static class ResultLayouts
         Art("StarSocket", "ui/star_empty", size, size).Holding(Art("Star", "ui/star", size, size));
 
     private static Node LargeCard() => Art("CardDescriptionBtnImg", null, 690, 966).Holding(
-        Card("Sheet", 560, 770, Palette.Paper, radius: 36).At(0, 10).Holding(
-            Art("Sprig", "ui/sprig", 130, 130).Pin(Anchor.Top, 0, -30),
-            Label("CardDescTextBoxText", null, TypeSize.Heading).Fill(new Insets(34, 160, 34, 80))),
+        Card("Sheet", 570, 800, Palette.Paper, radius: 36).At(0, 14).Holding(
+            GuidePortrait("Guide", 200).Pin(Anchor.Top, 0, -36),
+            Label("CardDescTextBoxText", null, TypeSize.Heading).Fill(new Insets(30, 244, 30, 80))),
         Disc("Done", Palette.Leaf, 120).At(0, -368).Holding(Icon("check", 68, Color.White)));
 }

@@ -9,21 +9,21 @@ namespace Velio.MiniGames.Tutorial;
 public static class TutorialLayout
 {
     private const float PageWidth = 520;
-    private const float PageHeight = 660;
+    private const float PageHeight = 640;
 
     public static Node Build() => Layer(Routes.Tutorial,
         Dim("Background").FadesImage(DimAlpha).WithScreen(),
-        Panel("PanelContainer", 1740, 850).At(0, 5).SlidesFrom(Edge.Bottom).WithScreen().Holding(
+        Panel("PanelContainer", 1740, 820).At(0, -30).SlidesFrom(Edge.Bottom).WithScreen().Holding(
             Group("Viewport",
                 Group("Pages").Sized(0, PageHeight).Pin(Anchor.Left).FitWidth().Row(gap: 36).As(out var pages)
-            ).Sized(3 * PageWidth + 2 * 36, PageHeight).At(0, 12).Masked()
+            ).Sized(3 * PageWidth + 2 * 36, PageHeight).At(0, 8).Masked()
                 .With(new HitArea(), new ScrollView { Content = pages, Axis = Axis.Horizontal }),
             Ribbon("tutorial_title"),
-            PillButton("BackButton", null, Tone.Sun, icon: "back").Pin(Anchor.Bottom, 0, -44))
+            PillButton("BackButton", null, Tone.Sun, icon: "back").Pin(Anchor.Bottom, 0, -52))
     ).With(new TutorialPanel { ListConfig = new ListControllerConfig(Page, pages) });
 
     private static Node Page() => Card("Page", PageWidth, PageHeight).Holding(
-        Body("Description").Fill(new Insets(26, 394, 26, 24)),
+        Label("Description", null, TypeSize.Small).Fill(new Insets(22, 388, 22, 22)),
         Well("Picture", 480, 360).Pin(Anchor.Top, 0, -20).Masked(radius: 18).Holding(Art("IconImage", null, 480, 360))
     ).With(new TutorialStep());
 }

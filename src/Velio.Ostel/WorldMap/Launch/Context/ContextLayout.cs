@@ -16,6 +16,8 @@ public static class ContextLayout
         Backdrop("backgrounds/library", "LibraryRoom").Hidden(),
         Page(
             Art("Garland", "context/garland", 850, 280).Holding(Art("Emblem", null, 250, 250)),
+            Group("Plate", Card("Mount", 528, 346).Pin(Anchor.Bottom).Holding(Art("CardPicture", null, 500, 310).At(0, 4)))
+                .Sized(528, 366).Hidden(),
             Heading("ContentTitle").OneLine().Sized(TextWidth, 64),
             Scroller("Scroll View", TextBlock()).Sized(TextWidth, 0).Grow(),
             Group("Footer",
@@ -35,7 +37,7 @@ public static class ContextLayout
 
     /// <summary>The character who stands on the left of the page.</summary>
     internal static Node Speaker(string? picture) =>
-        Art("Speaker", picture, 585, 720).At(-660, -170).SlidesFrom(Edge.Left, distance: 300).WithScreen();
+        Art("Speaker", picture, 546, 672).At(-675, -184).SlidesFrom(Edge.Left, distance: 300).WithScreen();
 
     /// <summary>The padding mirrors the room of the scroll bar, which keeps the text centred on the page.</summary>
     private static Node TextBlock() => Group("Content")

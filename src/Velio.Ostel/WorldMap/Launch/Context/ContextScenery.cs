@@ -1,3 +1,4 @@
+using Velio.Library;
 using Velio.RegionMap.Data;
 using Velio.Theme;
 
@@ -12,6 +13,9 @@ public sealed class ContextScenery : Component, ICacheComponent
 
     private Node _garden = null!;
     private Node _library = null!;
+    private Node _garland = null!;
+    private Node _plate = null!;
+    private Image _cardPicture = null!;
     private Image _speaker = null!;
     private Image _emblem = null!;
     private string? _levelId;
@@ -21,16 +25,22 @@ public sealed class ContextScenery : Component, ICacheComponent
     {
         (_garden, _library) = (Node.Find("Garden"), Node.Find("LibraryRoom"));
         (_speaker, _emblem) = (Node.Find<Image>("Speaker"), Node.Find<Image>("Emblem"));
+        (_garland, _plate, _cardPicture) = (Node.Find("Garland"), Node.Find("Plate"), Node.Find<Image>("CardPicture"));
     }
 
-    /// <summary>What is no level is read in the library.</summary>
-    public void Show(string? levelId, string? actionType)
+    /// <summary>What is no level is read in the library, under the picture of the card with that title.</summary>
+    public void Show(string? levelId, string? actionType, string? title)
     {
         (_levelId, _actionType) = (levelId, actionType);
         _library.SetActive(string.IsNullOrEmpty(levelId));
         _garden.SetActive(!_library.IsActive);
         var speakerId = _library.IsActive ? null : MapContent.Current.LevelCollection.GetLevelById(levelId!).SpeakerSpriteId;
         _speaker.Sprite = Assets.TrySprite($"cast/{speakerId}") ?? Assets.Sprite(Librarian);
+
+        var card = GameDataController.GameContent.LibraryContent.Cards.FirstOrDefault(each => each.Title == title);
+        _cardPicture.Sprite = _library.IsActive && card is not null ? LibraryPictures.Of(card) : null;
+        _plate.SetActive(_cardPicture.Sprite is not null);
+        _garland.SetActive(!_plate.IsActive);
     }
 
     /// <summary>A slide may have a picture of its own, "context/level_31_2"; otherwise the level's kind stands for it.</summary>

@@ -58,7 +58,7 @@ public sealed partial class ContextScreen() : InteractableScreen(Routes.Context)
         _sectorTitle.Value = _contextData.Header ?? "";
         _title.Value = _contextData.Title ?? "";
         _title.Node.SetActive(_title.Value.Length > 0);
-        _scenery.Show(_contextData.LevelIdToComplete, _actionButtonData?.buttonLinkType);
+        _scenery.Show(_contextData.LevelIdToComplete, _actionButtonData?.buttonLinkType, _contextData.Header);
         _actionButton.Node.SetActive(_actionButtonData is not null);
         _description.IsRich = !QuotesThePlayer;
         var text = _contextData.Text ?? "";

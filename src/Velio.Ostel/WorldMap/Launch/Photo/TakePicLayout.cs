@@ -10,10 +10,11 @@ public static class TakePicLayout
 
     public static Node Build()
     {
-        var shutter = IconButton("TakePicButton", "camera", Tone.Berry, size: 132).Pin(Anchor.Right, -ScreenMargin - 30, 40);
+        var shutter = IconButton("TakePicButton", "camera", Tone.Berry, size: 150);
+        var mount = Group("Mount", shutter).Sized(190).Pin(Anchor.Right, -ScreenMargin, 40).With(Outlined(Color.White, Box.Round));
         return ScreenRoot(new TakePicScreen(),
             FramedView(shutter.Get<Button>()),
-            Layer("MovementTransition", shutter).SlidesFrom(Edge.Right, distance: 300).WithScreen(),
+            Layer("MovementTransition", mount).SlidesFrom(Edge.Right, distance: 300).WithScreen(),
             BackButton().GoesBack(),
             CornerButton("tutorialBtn", "help").Clicks(),
             Shape("FlashOverlay", Color.White).Fill().FadesImage(seconds: FlashSeconds));

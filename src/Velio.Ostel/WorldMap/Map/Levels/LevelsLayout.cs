@@ -10,12 +10,13 @@ public static class LevelsLayout
 {
     private const float TokenY = 20;
     private const float NeighbourInset = ScreenMargin + 44;
+    private const float NeighbourY = ScreenMargin + 25;
 
     public static Node Build()
     {
         var content = Trail("Content", rise: 62).Padded(new Insets(60, 0));
-        var previous = Neighbour("PrevSectorButton", "back", side: -1).Pin(Anchor.BottomLeft, NeighbourInset, ScreenMargin);
-        var next = Neighbour("NextSectorButton", "next", side: 1).Pin(Anchor.BottomRight, -NeighbourInset, ScreenMargin);
+        var previous = Neighbour("PrevSectorButton", "back", side: -1).Pin(Anchor.BottomLeft, NeighbourInset, NeighbourY);
+        var next = Neighbour("NextSectorButton", "next", side: 1).Pin(Anchor.BottomRight, -NeighbourInset, NeighbourY);
         var screen = new LevelsScreen
         {
             ListControllerConfig = new ListControllerConfig(LevelButton, content),
@@ -24,8 +25,8 @@ public static class LevelsLayout
         };
         return ScreenRoot(screen,
             RegionBackdrop("BG"),
-            Strip("Scroll View", content, height: 760, y: -30),
-            Panel("SectorPanel", 1240, 196).Pin(Anchor.Bottom, 0, 18).Holding(Caption().Fill(new Insets(30, 10, 26, 24))),
+            Strip("Scroll View", content, height: 760, y: 20),
+            Panel("SectorPanel", 1240, 200).Pin(Anchor.Bottom, 0, ScreenMargin).Holding(Caption().Fill(new Insets(30, 14, 26, 30))),
             previous,
             next,
             TopBar());
@@ -40,17 +41,17 @@ public static class LevelsLayout
         Snapshot("Snapshot", 180, 128).Pin(Anchor.Left),
         Label("SectorName", null, TypeSize.Button, Palette.Forest, bold: true).OneLine().AlignText(Anchor.Left)
             .Band(Anchor.Top, 58, sideMargin: 102).At(102, -2),
-        Label("SectorDescription", null, TypeSize.Small).AlignText(Anchor.Left).Fill(new Insets(204, 58, 0, 2))
+        Label("SectorDescription", null, TypeSize.Small).AlignText(Anchor.Left).Fill(new Insets(204, 56, 0, 0))
     ).With(new SectorCaption());
 
     public static Node LevelButton() => Group("Level",
-        Art("Glow", "map/glow", 440, 440).At(0, TokenY),
+        Art("Glow", "map/glow", 380, 380).At(0, TokenY),
         Art("Token", null, 236, 244).At(0, TokenY - 6),
         Art("LevelIcon", null, 150, 150).At(0, TokenY + 6),
         Art("SeteErrosMarker", "ui/sparkle", 72, 72).At(-92, TokenY + 92).As(out var seteErrosMarker),
         Group("Stars", Star(-76, 0), Star(0, 24), Star(76, 0)).At(0, TokenY + 124).With(new StarController()),
-        Card("Plate", 300, 116, Palette.Paper, radius: 30).At(0, TokenY - 168).Holding(
-            Label("LevelName", null, TypeSize.Small, bold: true).Fill(new Insets(12, 6, 12, 12))),
+        Card("Plate", 316, 120, Palette.Paper, radius: 30).At(0, TokenY - 170).Holding(
+            Label("LevelName", null, TypeSize.Small, bold: true).Fill(new Insets(16, 6, 16, 12))),
         Group("Number", Lettering("LevelNumber", size: TypeSize.Small).OneLine().Fill(new Insets(6, 0, 6, 2)))
             .Sized(72).At(-98, TokenY - 66).With(Outlined(Palette.Forest, Box.Round, width: 4)),
         Art("btnImg_blocked", "ui/lock", 88, 88).At(94, TokenY - 60),
@@ -63,7 +64,7 @@ public static class LevelsLayout
             .At(x, y).With(new StarComponent());
 
     private static Node Neighbour(string name, string arrow, int side) => Snapshot(name, 210, 150).Holding(
-        Group("Arrow", Icon(arrow, 50)).Sized(88).At(side * 104, 0).With(Outlined(Palette.Sun, Box.Round), new HitArea()),
+        Group("Arrow", Icon(arrow, 50)).Sized(96).At(side * 100, 0).With(Outlined(Palette.Sun, Box.Round), new HitArea()),
         Hand(0, 30, 116)
     ).Pressable().Hint($"levels_screen_{arrow}_sector");
 }

@@ -16,9 +16,9 @@ public static class SectorLevelsMapLayout
             RegionBackdrop("Background"),
             Group("SectorsScrollSnap",
                 Layer("Viewport", pages).Masked(),
-                IconButton("LeftArrow", "back").At(-190, -440).As<Button>(out var left),
-                IconButton("RightArrow", "next").At(190, -440).As<Button>(out var right),
-                PageDots().At(0, -440)
+                IconButton("LeftArrow", "back").At(-190, -444).As<Button>(out var left),
+                IconButton("RightArrow", "next").At(190, -444).As<Button>(out var right),
+                PageDots().At(0, -444)
             ).Sized(Stage.DesignSize.X, 800).At(0, -8)
                 .With(new HitArea(), new VelioScrollSnap { LeftArrowButton = left, RightArrowButton = right }),
             PillButton("regionInfoBtn", "levels_map_region_info", Tone.Water, 460, "info")
@@ -28,9 +28,9 @@ public static class SectorLevelsMapLayout
     }
 
     private static Node Page() => Group("Page",
-        Panel("Sheet", 1780, 730).At(0, 8).Holding(
+        Panel("Sheet", 1780, 720).At(0, -2).Holding(
             Well("Ground", 1720, 510, radius: 36).Tinted(Palette.Leaf.Lighter(0.55f)).Pin(Anchor.Bottom, 0, 42),
-            LevelsLayout.Caption().Sized(1720, 140).Pin(Anchor.Top, 0, -24),
+            LevelsLayout.Caption().Sized(1720, 128).Pin(Anchor.Top, 0, -26),
             LevelsLayout.Trail("levels", rise: 34).Sized(1720, 510).Pin(Anchor.Bottom, 0, 42)
                 .Holding(Enumerable.Range(0, SectorLevelsContainer.LevelsPerPage).Select(_ => LevelsLayout.LevelButton())))
     ).With(new SectorLevelsContainer());

@@ -16,7 +16,7 @@ public static class SectorsLayout
         var content = Group("Content").Row(gap: 110).Padded(new Insets(100, 0));
         return ScreenRoot(new SectorsScreen { ListControllerConfig = new ListControllerConfig(SectorButton, content) },
             RegionBackdrop("Background-colored"),
-            Strip("SectorsScrollView", content, height: 740, y: -30),
+            Strip("SectorsScrollView", content, height: 740, y: 0),
             Group("Trail",
                 Art("sectorsFillTrail", "map/vine_bare", 760, 88),
                 Art("sectorsFillTrail_color", "map/vine", 760, 88)
