@@ -34,6 +34,8 @@ public sealed class MapTour : Tour
         game.Click("PrevSectorButton");
         game.Settle();
         shot("Levels-complete");
+        game.WalkToSector("1");
+        shot("Levels-first");
         game.WalkToSector("7");
         shot("Levels-context");
 

@@ -36,7 +36,7 @@ public sealed class PasswordTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", Password, "Fill in the e-mail", 0)]
+    [InlineData("", Password, "Fill in the email", 0)]
     [InlineData("x", "capivara", "use 8 to 64 characters", 0)]
     [InlineData("x", Password, "Check the code", 1)]
     public void A_refused_change_says_why_and_can_be_tried_again(string code, string password, string reason, int changesSent)
@@ -69,7 +69,7 @@ public sealed class PasswordTests : IDisposable
 
         Assert.Equal((Routes.Recover, requests), (_game.Screen, _game.Network.Requests.Count));
         answer.SetResult(new WebResponse(404, []));
-        Assert.Contains("could not send the code", _game.UntilAlert().Description);
+        Assert.Contains("couldn't send the code", _game.UntilAlert().Description);
         _game.AnswerAlert();
         _game.Click("BackButton");
         _game.UntilScreen(Routes.Login);

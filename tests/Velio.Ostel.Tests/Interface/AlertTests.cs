@@ -47,7 +47,7 @@ public sealed class AlertTests
         host.Wait(1);
 
         var shown = host.Find("Container").Children.Where(child => child.IsActive).Select(child => child.Name);
-        Assert.Equal(["Title", "ActivityIndicator"], shown);
+        Assert.Equal(["Head", "Title", "ActivityIndicator"], shown);
     }
 
     [Fact]

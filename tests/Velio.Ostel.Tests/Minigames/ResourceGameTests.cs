@@ -14,7 +14,7 @@ public sealed class ResourceGameTests
 
         game.Click("ResourceGamesMenuButton");
         game.UntilScreen(Routes.ResourceGamesMenu);
-        Assert.True(game.ShowsText("no extra games installed"));
+        Assert.True(game.ShowsText("has no extra games"));
 
         game.Click($"ResourceGamesMenu/{button}");
         game.UntilScreen(Routes.Map);
@@ -32,7 +32,7 @@ public sealed class ResourceGameTests
             (int Coins, string Amount, string Feedback, string Sound)[] plays =
             [
                 (3, "Coins earned: 3", "Amazing! That's as good as it gets!", "level_win"),
-                (0, "No coins this time", "Don't give up: have another go!", "level_lost"),
+                (0, "No coins this time", "Don't give up. Try again!", "level_lost"),
                 (2, "Coins earned: 2", "", "level_lost"),
             ];
 

@@ -29,7 +29,8 @@ public static class StoryLayout
             .At(0, 30).With(new NpcLooksUser { NpcLook = Explorer }),
         Reader("ScreenContentDisplayedAfterNpc",
             Scroller("Scroll",
-                Group("ScrollContent").Column(gap: 0, PageText().FitHeight()).StretchChildren().Padded(new Insets(0, 30, 0, 0))
+                Group("ScrollContent").Column(gap: 0, PageText().FitHeight()).StretchChildren()
+                    .Padded(new Insets(34, 0, 0, 0)).With(new AtLeastViewport())
             ).Fill(TextMargin)
         ).Fades());
 
