@@ -43,9 +43,9 @@ public sealed partial class GameDriver
         if (Screen == Routes.Map)
             EnterPlace(Find(region.GalaxyId == "1" ? "OnboardingArea" : "ComplianceArea"));
         if (Screen == Routes.Regions)
-            EnterPlace(Stage.Scene.GetAll<RegionMapComponent>().First(button => button.RegionID == region.Id).Node);
+            EnterPlace(Showing<RegionMapComponent>(button => button.RegionID == region.Id));
         if (Screen == Routes.Sectors)
-            Click(Stage.Scene.GetAll<SectorMapComponent>().First(entry => entry.GetObject().Id == sectorId).Node);
+            Click(Showing<SectorMapComponent>(entry => entry.GetObject().Id == sectorId));
         UntilRest();
     }
 
@@ -57,7 +57,7 @@ public sealed partial class GameDriver
         if (Screen != Routes.Levels || LevelButton(levelId) is null)
             WalkToSector(level.SectorId);
         if (Screen == Routes.Levels)
-            Click(LevelButton(levelId)!);
+            Click(LevelButton(levelId) ?? throw new DriverException($"Level {levelId} is not showing."));
         UntilScreen(level.MiniGameType);
     }
 
@@ -80,6 +80,10 @@ public sealed partial class GameDriver
         Click("BackButton");
         UntilRest();
     }
+
+    private Node Showing<T>(Func<T, bool> isWanted) where T : Component =>
+        Stage.Scene.GetAll<T>().FirstOrDefault(isWanted)?.Node
+        ?? throw new DriverException($"No such {typeof(T).Name} is showing.");
 
     private bool IsShowingRegion(RegionData region) => Screen == Routes.Regions
         && Stage.Scene.GetAll<RegionMapComponent>().Any(button => button.RegionID == region.Id);

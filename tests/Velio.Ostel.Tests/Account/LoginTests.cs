@@ -105,4 +105,28 @@ public sealed class LoginTests
         Assert.Equal(GameDriver.Localized("auth_alert_msg_load_failure"), game.UntilAlert().Description);
         Assert.Equal((Routes.Login, null), (game.Screen, APIController.AuthenticationState.sessionControl));
     }
+
+    [Fact]
+    public void A_sign_in_whose_session_ended_during_its_load_leaves_the_next_player_alone()
+    {
+        using var game = new GameDriver();
+        game.CreateAccount("ana", levelsCompleted: 5);
+        game.CreateAccount("bia");
+        var slowPack = new TaskCompletionSource<WebResponse>();
+        game.Network.Intercept = request => request.Url.Contains("/content/") ? slowPack.Task : null;
+        game.Network.Stub("/refresh", 401, "{}");
+        game.UntilScreen(Routes.Login);
+        game.Fill("UserIdInput", "ana");
+        game.Click("AuthButton");
+        game.Wait(3);
+        game.WallClock.Advance(TimeSpan.FromHours(1));
+        game.AnswerAlert();
+
+        game.Network.Intercept = null;
+        game.SignIn("bia");
+        slowPack.SetResult(WebResponse.ConnectionError("Dropped."));
+        game.Settle();
+
+        Assert.Equal(("bia", 0), (AuthHelper.GetEmail(), GameDataController.UserGameData.levelsCompleted.Count));
+    }
 }

@@ -1,6 +1,7 @@
 using Velio.Authentication;
 using Velio.Elements;
 using Velio.Helper;
+using Velio.Network;
 using Velio.Transitions;
 using Velio.Utils;
 
@@ -129,11 +130,16 @@ public sealed class LoginScreen() : Screen(Routes.Login), ICacheComponent
 
     private async Task HandOff(LoginResult result, string typedUserId)
     {
+        var session = APIController.AuthenticationState.sessionControl;
+        var isInstalled = !result.errorOnAuth && result.CanSave() && await TryInstall(result.userData);
+        // The session can end during a slow load, which frees this screen for whoever signs in next.
+        if (session != APIController.AuthenticationState.sessionControl)
+            return;
         if (result.errorOnAuth)
         {
             FormAlerts.Failure("auth_alert_msg_autherror");
         }
-        else if (result.CanSave() && await TryInstall(result.userData))
+        else if (isInstalled)
         {
             AuthHelper.SetEmail(typedUserId);
             NavigationController.NavigateTo(Routes.Map);

@@ -36,10 +36,10 @@ public static partial class GameDataController
     /// <summary>Loads the pack of the current locale and then installs the record; a failed load installs nothing.</summary>
     public static async Task InitializeUserGameData(UserGameData userData)
     {
-        // A change of language hands the live record back in, and its player may be gone by the end of a slow load.
-        var isLive = userData == UserGameData;
+        // A change of language hands the live record back in; and any record's player may be gone after a slow load.
+        var (isLive, session) = (userData == UserGameData, APIController.AuthenticationState.sessionControl);
         await InitializeGameContent();
-        if (isLive)
+        if (isLive || session != APIController.AuthenticationState.sessionControl)
             return;
         UserGameData = userData;
         RestoreUnsavedResults();

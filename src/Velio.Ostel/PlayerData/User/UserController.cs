@@ -42,7 +42,8 @@ public sealed partial class UserController : IUserInformation, IAvatarData
         user.UpdateOverviewData(userData.overviewData);
         user.UpdateUserAccessData(userData.accessData);
         await GameDataController.InitializeUserGameData(userData.gameData);
-        UserSurveyDataController.InitializeUserSurveysData(userData.surveysData.surveysData);
+        if (GameDataController.UserGameData == userData.gameData)
+            UserSurveyDataController.InitializeUserSurveysData(userData.surveysData.surveysData);
     }
 
     /// <summary>Stops the session, empties the progress record and forgets the id of the automatic sign-in.</summary>
