@@ -19,12 +19,14 @@ public sealed class Monkey
 
     private const int StartsBetweenSeeds = 7;
     private const int ActionsShown = 25;
-    private const float FrameSeconds = 1 / 30f;
     private const double DrawChance = 0.01;
     private const double WayOutChance = 0.004;
 
     /// <summary>How often a burst of competent play comes before an action: each round has one of these.</summary>
     private static readonly double[] Competences = [0.02, 0.08, 0.3];
+
+    /// <summary>A slow machine brings steps together in one frame that a fast one keeps apart.</summary>
+    private static readonly float[] FrameLengths = [1 / 60f, 1 / 30f, 1 / 30f, 0.1f];
 
     private readonly GameDriver _game;
     private readonly Random _dice;
@@ -63,7 +65,7 @@ public sealed class Monkey
 
     private void PlayRound(int actions, bool faults)
     {
-        _game.FrameSeconds = FrameSeconds;
+        _game.FrameSeconds = _dice.Pick(FrameLengths);
         _game.Host.Provide(new Renderer(inBackground: false));
         _game.Host.FrameEnded += NoteScreen;
         var network = new FickleNetwork(_game, new Random(_dice.Next()), _diary) { IsFailing = faults };

@@ -17,7 +17,7 @@ internal sealed class RandomInput(GameDriver game, Random dice, Diary diary)
     private (int Weight, Action Act)[] Actions => field ??=
     [
         (420, Click), (90, DoubleClick), (70, ClickTwoAtOnce), (80, ClickAnywhere), (90, Drag), (30, Hold), (40, Wheel),
-        (100, PressKey), (40, Type), (15, Resize), (20, Idle), (dice.Pick(2, 10, 50), Sleep),
+        (100, PressKey), (40, Type), (15, Resize), (20, Idle), (dice.Pick(2, 20, 120), Sleep),
     ];
 
     public void Act()
