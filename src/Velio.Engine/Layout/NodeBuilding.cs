@@ -116,8 +116,6 @@ public static class NodeBuilding
 
         public Node Padded(Insets padding) => node.Configure<LayoutGroup>(group => group.Padding = padding);
 
-        public Node AlignChildren(Vector2 alignment) => node.Configure<LayoutGroup>(group => group.ChildAlignment = alignment);
-
         /// <summary>Gives the children the whole width of a column, or the whole height of a row.</summary>
         public Node StretchChildren() => node.Configure<StackLayout>(stack => stack.StretchChildren = true);
 

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Velio.Engine;
 
 /// <summary>Uniform random numbers from the host's generator.</summary>
@@ -23,6 +21,4 @@ public static class Rng
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
-
-    public static void Shuffle<T>(List<T> items) => GameHost.Current.Random.Shuffle(CollectionsMarshal.AsSpan(items));
 }

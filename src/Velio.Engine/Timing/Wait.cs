@@ -23,8 +23,6 @@ public readonly struct Wait
 
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Runs other steps as a part of this routine, starting at once.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(steps: steps);
 }

@@ -11,11 +11,9 @@ public static class Ease
     public static readonly Easing Linear = t => t;
     public static readonly Easing InQuad = t => t * t;
     public static readonly Easing OutQuad = Mirrored(InQuad);
-    public static readonly Easing InOutQuad = Joined(InQuad);
     public static readonly Easing InCubic = t => t * t * t;
     public static readonly Easing OutCubic = Mirrored(InCubic);
     public static readonly Easing InSine = t => 1 - MathF.Cos(t * MathF.PI / 2);
-    public static readonly Easing OutSine = Mirrored(InSine);
     public static readonly Easing InOutSine = Joined(InSine);
     public static readonly Easing InBack = t => t * t * ((Overshoot + 1) * t - Overshoot);
     public static readonly Easing OutBack = Mirrored(InBack);

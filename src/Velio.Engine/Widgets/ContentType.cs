@@ -1,6 +1,6 @@
 namespace Velio.Engine;
 
-/// <summary>What a text input accepts, and whether it hides it.</summary>
+/// <summary>What a text input accepts, and whether it hides it. Forms name these by number, so the order is fixed.</summary>
 public enum ContentType
 {
     Standard,

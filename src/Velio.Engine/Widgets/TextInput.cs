@@ -44,8 +44,6 @@ public sealed class TextInput : Selectable, IDragHandler, IKeyHandler
 
     private (int Start, int End) Selection => (Math.Min(_caret, _anchor), Math.Max(_caret, _anchor));
 
-    public void RemoveAllListeners() => ValueChanged = null;
-
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);

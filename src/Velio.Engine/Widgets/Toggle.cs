@@ -24,10 +24,8 @@ public sealed class Toggle : Clickable
     public bool IsOn
     {
         get => _isOn;
-        set => Set(value, notify: true);
+        set => Set(value);
     }
-
-    public void SetWithoutNotify(bool isOn) => Set(isOn, notify: false);
 
     public void RaiseValueChanged() => ValueChanged?.Invoke(_isOn);
 
@@ -37,16 +35,15 @@ public sealed class Toggle : Clickable
 
     protected override void Activate() => IsOn = !IsOn || Group is not null;
 
-    private void Set(bool isOn, bool notify)
+    private void Set(bool isOn)
     {
         if (_isOn == isOn)
             return;
         _isOn = isOn;
         OnGraphic?.SetActive(isOn);
         foreach (var other in isOn ? Group?.Members.FindAll(member => member != this) ?? [] : [])
-            other.Set(false, notify);
-        if (notify)
-            RaiseValueChanged();
+            other.Set(false);
+        RaiseValueChanged();
     }
 }
 

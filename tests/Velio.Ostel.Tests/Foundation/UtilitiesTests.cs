@@ -19,7 +19,7 @@ public class UtilitiesTests
         foreach (var kind in new[] { "6", "\"EmailAddress\"" })
         {
             var field = Json.Read<RegistrationField>($$"""{"InputFieldTextType":{{kind}}}""");
-            Assert.Equal(InputFieldTextType.EmailAddress, field.InputFieldTextType);
+            Assert.Equal(ContentType.EmailAddress, field.InputFieldTextType);
         }
     }
 

@@ -46,7 +46,7 @@ public sealed class ExtraRegistrationField : ListEntry<RegistrationField>
     private void SetUpText(TextInput input)
     {
         input.Placeholder.Value = Data.PlaceholderText;
-        input.ContentType = (ContentType)Data.InputFieldTextType;
+        input.ContentType = Data.InputFieldTextType;
         input.Filter = Data.InputFieldValidation == nameof(TextInputValidations.UppercaseLettersAndWhitespaceOnly)
             ? TextInputValidations.UppercaseLettersAndWhitespaceOnly
             : null;

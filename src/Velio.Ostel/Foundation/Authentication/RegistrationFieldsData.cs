@@ -12,21 +12,6 @@ public sealed record RegistrationFieldsData
     public PasswordRequirements PasswordRequirements { get; init; } = new();
 }
 
-/// <summary>What a text input of the registration form holds.</summary>
-public enum InputFieldTextType
-{
-    Standard,
-    Autocorrected,
-    IntegerNumber,
-    DecimalNumber,
-    Alphanumeric,
-    Name,
-    EmailAddress,
-    Password,
-    Pin,
-    Custom,
-}
-
 /// <summary>One field of the registration form.</summary>
 public sealed record RegistrationField
 {
@@ -38,7 +23,7 @@ public sealed record RegistrationField
     /// <summary>"InputField", "Dropdown" or "LinkedDropdown".</summary>
     public string InputType { get; init; } = "";
 
-    public InputFieldTextType InputFieldTextType { get; init; }
+    public ContentType InputFieldTextType { get; init; }
 
     /// <summary>The name of a filter of <see cref="TextInputValidations"/>.</summary>
     public string InputFieldValidation { get; init; } = "";
