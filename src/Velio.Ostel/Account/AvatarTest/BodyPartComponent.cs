@@ -1,23 +1,9 @@
 namespace Velio.Avatar;
 
 /// <summary>One layer of a <see cref="Character"/>.</summary>
-public sealed class BodyPartComponent : Component, ICacheComponent
+public sealed class BodyPartComponent : AvatarLayer
 {
-    public required BodyPartType Type { get; init; }
-    public Image PartRenderer { get; private set; } = null!;
-
-    public void CacheComponents() => SetSpriteRenderer();
-
-    public void SetSpriteRenderer() => PartRenderer = Node.Get<Image>();
-
-    /// <summary>Draws the sprite, unless it is meant for another layer.</summary>
-    public bool UpdateSprite(BodyPartType type, Sprite? sprite, Color color)
-    {
-        if (type != Type)
-            return false;
-        (PartRenderer.Sprite, PartRenderer.Color) = (sprite, color);
-        return true;
-    }
+    public Image PartRenderer => Image;
 
     /// <summary>Makes this object a layer of a <see cref="UICharacter"/> as well.</summary>
     public void AddUIEquivalents()

@@ -9,8 +9,8 @@ public enum BodyPartType
     Accessory,
 }
 
-/// <summary>One layer of a <see cref="UICharacter"/>.</summary>
-public sealed class UIBodyPartComponent : Component, ICacheComponent
+/// <summary>One layer of an <see cref="AvatarFigure{TLayer}"/>.</summary>
+public abstract class AvatarLayer : Component, ICacheComponent
 {
     public required BodyPartType Type { get; init; }
     public Image Image { get; set; } = null!;
