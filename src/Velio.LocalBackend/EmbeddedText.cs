@@ -3,6 +3,8 @@ namespace Velio.LocalBackend;
 /// <summary>Reads the text files that are compiled into this assembly.</summary>
 internal static class EmbeddedText
 {
+    public static string[] Names => typeof(EmbeddedText).Assembly.GetManifestResourceNames();
+
     public static string? Find(string name)
     {
         if (typeof(EmbeddedText).Assembly.GetManifestResourceStream(name) is not { } stream)

@@ -6,7 +6,11 @@ internal static class Languages
     public const string Portuguese = "pt-BR";
     public const string English = "en-US";
 
-    /// <summary>Falls back to English, so that a language added to the game can register before it is added here.</summary>
-    public static string Nearest(string locale) =>
-        locale.StartsWith("pt", StringComparison.OrdinalIgnoreCase) ? Portuguese : English;
+    /// <summary>The offered locale of the same language, or else English: a new language works before it is added here.</summary>
+    public static string Nearest(string locale, IEnumerable<string> offered) => offered
+        .Where(name => Language(name).Equals(Language(locale), StringComparison.OrdinalIgnoreCase))
+        .OrderByDescending(name => name == locale)
+        .FirstOrDefault(English);
+
+    private static string Language(string locale) => locale.Split('-')[0];
 }

@@ -2,7 +2,6 @@ using System.Text;
 using Commons;
 using Velio.Authentication;
 using Velio.Avatar;
-using Velio.MiniGames;
 using Velio.Navigation;
 using Velio.Network;
 using Velio.StoryTelling;
@@ -14,8 +13,6 @@ public sealed partial class GameDriver
     public const string PlayerId = "ana";
     public const string PlayerName = "Ana Lima";
     public const string PlayerSchool = "Escola Rio Limpo (AC)";
-
-    private const int RegionCount = 4;
 
     private static readonly HttpClient DirectLine = new(new SocketsHttpHandler { UseProxy = false });
 
@@ -48,7 +45,7 @@ public sealed partial class GameDriver
     /// <param name="userId">Its e-mail is this at example.org.</param>
     /// <param name="storiesSeen">Every story and region introduction but the final story.</param>
     /// <param name="avatarCompleted">With a random look.</param>
-    /// <param name="levelsCompleted">The campaign's first levels, with three stars each.</param>
+    /// <param name="levelsCompleted">The campaign up to the level with this id, with three stars each.</param>
     /// <param name="coins">By default what a new account gets.</param>
     /// <param name="watched">More ids for the list of watched tutorials.</param>
     /// <param name="name">The name that the rankings show.</param>
@@ -65,14 +62,14 @@ public sealed partial class GameDriver
         {
             CallBackend("PATCH", "/story", new { }, token);
             CallBackend("PATCH", "/tutorialOverview", new { }, token);
-            seen.AddRange([StoryIds.GachaTutorial, .. Enumerable.Range(1, RegionCount).Select(id => $"region_intro_{id}")]);
+            seen.AddRange([StoryIds.GachaTutorial, .. ShippedPack().MidStories.Select(story => story.StorytellingId)]);
         }
         if (seen.Count > 0)
             CallBackend("POST", "/watchedMinigameTut", new { userId, watchedMinigameTutorials = seen }, token);
         if (avatarCompleted)
             CallBackend("PATCH", "/avatar", new AvatarDataPatch(userId, AvatarCustomization.GetRandomCustomization()), token);
         if (levelsCompleted > 0)
-            CallBackend("PATCH", "/levels", WithLevelsWon(signedIn.userData.gameData, levelsCompleted, token), token);
+            CallBackend("PATCH", "/levels", WithLevelsWon(signedIn.userData.gameData, levelsCompleted), token);
         if (coins is { } amount)
             CallBackend("PATCH", "/coins", new { userId, coinsAmount = amount, totalEarnedCoins = amount }, token);
     }
@@ -85,15 +82,16 @@ public sealed partial class GameDriver
 
     private static string PassPhraseDigest => Crypto.SHA256Hash(DeploymentSettings.Current.SharedPassPhrase);
 
-    private UserGameData WithLevelsWon(UserGameData progress, int count, string token)
+    private static UserGameData WithLevelsWon(UserGameData progress, int count)
     {
         const int stars = GameDataController.REQUIRED_STARS_FOR_LEVEL_COMPLETION;
-        var content = new GameContent();
-        content.Fill(Json.Read<GameContent.ContentPack>(CallBackend("GET", "/content/en-US/get?version=", null, token)));
-        foreach (var id in Enumerable.Range(1, count).Select(number => $"{number}"))
+        var levels = ShippedLevels();
+        // Counting by id takes a level that was added in between along with its neighbours.
+        var last = levels.FindIndex(level => level.Id == $"{count}");
+        foreach (var level in levels.TakeWhile((level, index) => index <= last || level.Id != $"{count + 1}"))
         {
-            progress.levelsCompleted.Add(new LevelCompleted(id, stars));
-            progress.points += content.MapContent.LevelCollection.GetLevelById(id).CountsPoints() ? stars : 0;
+            progress.levelsCompleted.Add(new LevelCompleted(level.Id, stars));
+            progress.points += level.CountsPoints() ? stars : 0;
         }
         return progress;
     }

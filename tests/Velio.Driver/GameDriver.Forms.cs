@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Velio.Localization;
 using Velio.Navigation;
 
 namespace Velio.Driver;
@@ -32,7 +31,8 @@ public sealed partial class GameDriver
             Press(Key.Tab);
             Type(text);
         }
-        Choose("userType/Dropdown", LocalizationHelper.CurrentLanguage == "pt-BR" ? "Membro" : "Member");
+        // In every language, the member comes first after the placeholder.
+        Choose("userType/Dropdown", Find("userType/Dropdown").Get<Dropdown>().Options[1]);
         Choose("userState/Dropdown", "Bahia");
         Choose("userSchool/Dropdown", "Escola Sabiá (BA)");
     }

@@ -14,11 +14,12 @@ public sealed partial class GameDriver
 
     public bool IsSpeakerOpen => Stage.Find<NpcSpeakOverlay>() is { IsOpen: true };
 
-    /// <summary>The levels of a shipped content pack, for those who need them before a game has started.</summary>
+    /// <summary>A shipped content pack, for those who need it before a game has started.</summary>
+    public static GameContent.ContentPack ShippedPack(string locale = "pt-BR") => Json.Read<GameContent.ContentPack>(
+        File.ReadAllText(Path.Combine(Repository.Assets, "game-content", locale, "game-content.json")));
+
     public static List<LevelData> ShippedLevels(string locale = "pt-BR") =>
-        Json.Read<GameContent.ContentPack>(
-                File.ReadAllText(Path.Combine(Repository.Assets, "game-content", locale, "game-content.json")))
-            .MapContent.LevelCollection.Levels;
+        ShippedPack(locale).MapContent.LevelCollection.Levels;
 
     /// <summary>Opens a level's minigame without the walk over the map, optionally with another tuning.</summary>
     public void OpenLevel(string levelId, string? gameData = null)

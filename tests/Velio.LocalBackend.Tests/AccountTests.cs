@@ -5,7 +5,8 @@ public sealed class AccountTests : ServerTest
     [Theory]
     [InlineData("pt-BR", "Escola")]
     [InlineData("en-US", "School")]
-    [InlineData("es-AR", "School")]
+    [InlineData("pt-PT", "Escola")]
+    [InlineData("tlh-QO", "School")]
     public async Task The_form_as_described_registers_a_player(string locale, string schoolCaption)
     {
         var fields = (await Send("GET", $"/reg_fields/{locale}/get")).Data["RegistrationFields"]!.AsArray();

@@ -22,7 +22,7 @@ internal static class RegistrationForm
 
     public static object Describe(string locale)
     {
-        var labels = LabelsByLanguage[Languages.Nearest(locale)];
+        var labels = LabelsByLanguage[Languages.Nearest(locale, LabelsByLanguage.Keys)];
         return new
         {
             RegistrationFields = new Field[]

@@ -22,7 +22,7 @@ public static partial class Narrator
                 File.WriteAllText(script, words);
                 Command.Run("RHVoice-test", ["-p", "Leticia-F123", "-q", "max", "-i", script, "-o", speech]);
                 break;
-            case "en-US":
+            case "en-US" or "en-GB" or "es-ES" or "fr-FR" or "de-DE" or "it-IT":
                 Command.Run("pico2wave", ["-l", locale, "-w", speech, "--", words]);
                 break;
             default:

@@ -7,6 +7,9 @@ public sealed record LevelCollection
 
     public LevelData GetLevelById(string? levelId) => Levels.Find(level => level.Id == levelId) ?? new();
 
+    /// <summary>The level's place in the campaign, from 1. Its id differs once a level has been added before it.</summary>
+    public int GetLevelNumber(string? levelId) => Levels.FindIndex(level => level.Id == levelId) + 1;
+
     public LevelData GetLevelBySectorAndOrdering(string? sectorId, int ordering) =>
         Levels.Find(level => level.SectorId == sectorId && level.Ordering == ordering) ?? new();
 

@@ -81,7 +81,7 @@ public sealed class LevelMapComponent : ListEntry<GameDataLevel>, ICacheComponen
         var token = !_isUnlocked ? "locked" : isComplete ? "complete" : "open";
         _token.Sprite = Assets.Sprite($"map/token_{token}");
         (_icon.Sprite, _icon.IsGreyed, _icon.Alpha) = (IconOf(level), !_isUnlocked, _isUnlocked ? 1 : LockedIconAlpha);
-        (_number.Value, _name.Value) = (level.Id, level.Name);
+        (_number.Value, _name.Value) = ($"{MapContent.Current.LevelCollection.GetLevelNumber(level.Id)}", level.Name);
         var starsToWin = _isUnlocked && level.CountsPoints() ? FullStars : 0;
         _stars.FillStarsWithResult(data.StarResult, starsToWin);
     }
