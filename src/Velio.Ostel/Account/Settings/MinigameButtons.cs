@@ -2,7 +2,6 @@ using Velio.Alert;
 using Velio.Helper;
 using Velio.Localization;
 using Velio.MiniGames;
-using Velio.MiniGames.Tutorial;
 using Velio.Navigation;
 
 namespace Velio.Screens.Settings;
@@ -47,23 +46,5 @@ public sealed class MinigameRestartButton() : MinigameCommandButton(
         // A restart reloads the current screen, so the minigame has to be that again.
         Router.NavigateTo(minigameScreen.ScreenName);
         minigameScreen.Node.Get<IMinigameRestart>().RestartMiniGame();
-    }
-}
-
-/// <summary>Opens the pages of a stored tutorial.</summary>
-public sealed class MinigameTutorialButton : RouterButton
-{
-    public string TutorialResourcesLink { get; set; } = "";
-
-    protected override void OnCreate() => Button.SetListener(OpenTutorial);
-
-    private void OpenTutorial()
-    {
-        var collection = TutorialDataCollection.Load(TutorialResourcesLink)
-            ?? throw new InvalidOperationException($"{Node.Path} names no stored tutorial: \"{TutorialResourcesLink}\".");
-        var panel = Stage.Current.Find<TutorialPanel>(includeInactive: true)
-            ?? throw new InvalidOperationException($"The scene of {Node.Path} has no tutorial panel.");
-        panel.SetupTutorialPanel(collection, LocalizationManager.GetValueByKey("common_go_back"), null);
-        Router.NavigateTo(Routes.Tutorial);
     }
 }

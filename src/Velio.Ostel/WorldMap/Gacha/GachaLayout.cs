@@ -1,5 +1,4 @@
 using Velio.Interface.Lists;
-using Velio.MiniGames;
 using Velio.Theme;
 using static Velio.Theme.Kit;
 

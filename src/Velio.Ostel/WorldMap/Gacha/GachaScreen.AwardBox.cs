@@ -1,5 +1,5 @@
 using Velio.Helper;
-using Velio.MiniGames;
+using Velio.Theme;
 using Velio.Transitions;
 
 namespace Velio.Gacha;

@@ -1,7 +1,6 @@
 using Velio.Alert;
 using Velio.Debugging;
 using Velio.Helper;
-using Velio.Localization;
 using Velio.MiniGames.Tutorial;
 using Velio.Navigation;
 using Velio.RegionMap.Data;
@@ -59,15 +58,10 @@ public sealed class IntroductionScreen() : InteractableScreen(Routes.Introductio
     {
         var path = $"{_currentLevelData.MiniGameType}Tutorial";
         DebugController.Log(DebugType.Logging, $"load: {path}", LogType.Normal);
-        if (TutorialDataCollection.Load(path) is not { } collection)
-        {
+        if (TutorialDataCollection.Load(path) is { } collection)
+            collection.Open(NavigationController);
+        else
             MapAlerts.MissingContent();
-            return;
-        }
-
-        Stage.Current.Find<TutorialPanel>(includeInactive: true)!
-            .SetupTutorialPanel(collection, LocalizationManager.GetValueByKey("common_go_back"), null);
-        NavigationController.NavigateTo(Routes.Tutorial);
     }
 
     protected override void OnCreate()

@@ -1,6 +1,7 @@
 using Velio.Localization;
 using Velio.Navigation;
 using Velio.RegionMap.Data;
+using Velio.Theme;
 
 namespace Velio.MiniGames;
 

@@ -1,3 +1,6 @@
+using Velio.Localization;
+using Velio.Navigation;
+
 namespace Velio.MiniGames.Tutorial;
 
 /// <summary>The pages of a tutorial, and the id under which the content pack holds their texts.</summary>
@@ -16,6 +19,15 @@ public sealed class TutorialDataCollection
     public static TutorialDataCollection? Load(string path) => PictureCollections.Load<TutorialDataCollection>(path);
 
     public TutorialData GetTutorial() => TutorialData;
+
+    /// <summary>Shows these pages on the loaded scene's tutorial screen.</summary>
+    public void Open(NavigationController router)
+    {
+        var panel = Stage.Current.Find<TutorialPanel>(includeInactive: true)
+            ?? throw new InvalidOperationException($"The scene \"{Stage.Current.SceneName}\" has no tutorial panel.");
+        panel.SetupTutorialPanel(this, LocalizationManager.GetValueByKey("common_go_back"), null);
+        router.NavigateTo(Routes.Tutorial);
+    }
 
     public void UpdateTutorialTexts(TutorialStepData[] newTutsCollection) => TutorialData = TutorialData with
     {

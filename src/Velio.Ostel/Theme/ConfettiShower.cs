@@ -1,6 +1,4 @@
-using Velio.Theme;
-
-namespace Velio.MiniGames;
+namespace Velio.Theme;
 
 /// <summary>Scraps of coloured paper that flutter down over its object, once.</summary>
 public sealed class ConfettiShower : Component
