@@ -3,12 +3,12 @@ using static Velio.Theme.Kit;
 
 namespace Velio.MiniGames.BubblePop;
 
-/// <summary>The two places to wash up in: a tub in the middle, and a rack of waiting dishes at its right.</summary>
+/// <summary>The two places to wash up in: a tub in the middle, and shelves of waiting dishes at its right.</summary>
 public static class BubblePopLayout
 {
     private const string Pictures = "minigames/bubble_pop/";
     private const float WashPlaceSize = 640;
-    private const float StackedSize = 224;
+    private const float StackedSize = 180;
     private const float BubbleSize = 132;
 
     /// <summary>How far apart the bubble places are, along a row and between rows.</summary>

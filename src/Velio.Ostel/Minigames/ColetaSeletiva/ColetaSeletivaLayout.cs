@@ -23,6 +23,15 @@ public static class ColetaSeletivaLayout
         new(-440, -90), new(-190, -110), new(60, -80), new(310, -110), new(560, -85), new(810, -105),
     ];
 
+    private static readonly (TrashType Type, string[] Pictures)[] Pieces =
+    [
+        (TrashType.Paper, ["newspaper", "box", "notebook_sheet"]),
+        (TrashType.Plastic, ["pet_bottle", "plastic_bag", "detergent"]),
+        (TrashType.Glass, ["glass_bottle", "glass_jar", "goblet"]),
+        (TrashType.Metal, ["soda_can", "tin_can", "cutlery"]),
+        (TrashType.Organic, ["banana_peel", "apple_core", "watermelon_rind"]),
+    ];
+
     public static Node Build()
     {
         var scenarioParent = Layer("ScenarioParent");
@@ -34,12 +43,16 @@ public static class ColetaSeletivaLayout
     }
 
     private static Node Park() => Scenario("Park", ParkPlaces, Backdrop(Pictures + "park"))
-        .With(new ColetaSeletivaScenario { TrashTemplates = Litter() });
+        .With(new ColetaSeletivaScenario { TrashTemplates = Litter("litter_shadow", "litter_grass") });
 
     private static Node River() => Scenario("River", RiverPlaces,
         Backdrop(Pictures + "stream"),
         Group("Rock", Turtle.Build().As<AnimationPlayer>(out var turtle)).At(-782, -128)
-    ).With(new ColetaSeletivaScenarioRiver { TrashTemplates = Litter(), TurtleAnimationPlayer = turtle });
+    ).With(new ColetaSeletivaScenarioRiver
+    {
+        TrashTemplates = Litter("litter_ripples", "litter_wave"),
+        TurtleAnimationPlayer = turtle,
+    });
 
     private static Node Scenario(string name, Vector2[] places, params IEnumerable<Node> scenery) => Layer(name,
     [
@@ -63,16 +76,19 @@ public static class ColetaSeletivaLayout
         .PivotAt(Anchor.Bottom).At((type - TrashType.Glass) * BinPitch, -532)
         .With(new ColetaSeletivaTrashDropLocation { MyTrashType = type });
 
-    private static Template[] Litter() =>
+    /// <summary>A picture of the ground behind each piece, and one in front, settle it into the grass or the water.</summary>
+    private static Template[] Litter(string behind, string inFront) =>
     [
-        .. Pieces(TrashType.Paper, "newspaper", "box", "notebook_sheet"),
-        .. Pieces(TrashType.Plastic, "pet_bottle", "plastic_bag", "detergent"),
-        .. Pieces(TrashType.Glass, "glass_bottle", "glass_jar", "goblet"),
-        .. Pieces(TrashType.Metal, "soda_can", "tin_can", "cutlery"),
-        .. Pieces(TrashType.Organic, "banana_peel", "apple_core", "watermelon_rind"),
+        .. from kind in Pieces
+           from picture in kind.Pictures
+           select new Template(() => Piece(kind.Type, picture, behind, inFront)),
     ];
 
-    private static IEnumerable<Template> Pieces(TrashType type, params string[] pictures) => pictures.Select<string, Template>(
-        picture => () => Art("Trash", Pictures + picture, PieceSize, PieceSize)
-            .With(new HitArea(), new ColetaSeletivaTrashObject { MyTrashType = type }));
+    private static Node Piece(TrashType type, string picture, string behind, string inFront) => Group("Trash",
+        Ground(behind).As(out var back),
+        Art("Picture", Pictures + picture, PieceSize, PieceSize),
+        Ground(inFront).As(out var front)
+    ).Sized(PieceSize).With(new HitArea(), new ColetaSeletivaTrashObject { MyTrashType = type, Ground = [back, front] });
+
+    private static Node Ground(string picture) => Art("Ground", Pictures + picture, 220, 80).At(0, -52);
 }

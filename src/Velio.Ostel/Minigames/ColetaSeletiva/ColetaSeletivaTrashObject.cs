@@ -13,6 +13,9 @@ public sealed class ColetaSeletivaTrashObject : Component, IDragHandler
 
     public required TrashType MyTrashType { get; init; }
 
+    /// <summary>The shadow or ripples around the piece, shown only while it lies in its place.</summary>
+    public required Node[] Ground { get; init; }
+
     /// <summary>False while the piece flies back or vanishes.</summary>
     public bool CanBeDragged { get; private set; } = true;
 
@@ -30,6 +33,7 @@ public sealed class ColetaSeletivaTrashObject : Component, IDragHandler
             return;
         SoundEffectHelper.Click();
         Node.BringToFront();
+        ShowGround(false);
         PlaceAt(pointer);
     }
 
@@ -60,8 +64,20 @@ public sealed class ColetaSeletivaTrashObject : Component, IDragHandler
         }
         else
         {
-            Node.TweenWorldPosition(_initialPosition, SettleSeconds).OnComplete(() => CanBeDragged = true);
+            Node.TweenWorldPosition(_initialPosition, SettleSeconds).OnComplete(LieDown);
         }
+    }
+
+    private void LieDown()
+    {
+        CanBeDragged = true;
+        ShowGround(true);
+    }
+
+    private void ShowGround(bool isShown)
+    {
+        foreach (var part in Ground)
+            part.SetActive(isShown);
     }
 
     private void PlaceAt(PointerEvent pointer) => Node.AnchoredPosition = _mainScript.Node.ToLocal(pointer.Position);
