@@ -6,7 +6,7 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x1F3A44);
 
     /// <summary>Placeholders and side notes: the palest ink that still reads on paper.</summary>
-    public static readonly Color InkSoft = Color.Hex(0x566C73);
+    public static readonly Color InkSoft = Color.Hex(0x4A6068);
     public static readonly Color Paper = Color.Hex(0xFFF8E7);
     public static readonly Color PaperShade = Color.Hex(0xF3E5C2);
     public static readonly Color PaperEdge = Color.Hex(0xD8BC88);

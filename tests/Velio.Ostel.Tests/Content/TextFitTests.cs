@@ -34,7 +34,7 @@ public abstract class TextFitTests : IDisposable
         _game.EnterPlace(_game.Find("OnboardingArea"));
         Pour(regions.Select(region => region.Name), "NameContainer/Title", "PlateText");
         _game.EnterPlace(_game.Find("Region1"));
-        Pour(sectors.Select(sector => sector.Name), "SectorName");
+        Pour(sectors.Select(sector => sector.Name), "SectorName", "NameContainer/Title");
         _game.Click("LevelsMapButton");
         _game.UntilScreen(Routes.LevelsMap);
         PourCaptions();

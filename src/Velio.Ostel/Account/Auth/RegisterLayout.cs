@@ -14,8 +14,8 @@ public static class RegisterLayout
 
     public static Node Build()
     {
-        var fields = Group("Fields").Grid(columns: 2, new Vector2(FieldWidth, FieldHeight), new Vector2(30, 36))
-            .Padded(new Insets(0, 26, 0, 6));
+        var fields = Group("Fields").Grid(columns: 2, new Vector2(FieldWidth, FieldHeight), new Vector2(30, 40))
+            .Padded(new Insets(0, 30, 0, 6));
         var note = Group("RequiredElementsInformation",
             RequiredMarker().Pin(Anchor.Left),
             Note("Note", "register_screen_required_note").AlignText(Anchor.Left).Fill(new Insets(54, 0, 0, 0))
@@ -27,9 +27,9 @@ public static class RegisterLayout
         };
         return ScreenRoot(screen,
             Guide("cast/capybara_wave", "register_screen_guide"),
-            FormPanel("register_screen_title", 900,
+            FormPanel("register_screen_title", 920,
                 note.Hidden(),
-                Scroller("Scroll", fields).Fill(new Insets(54, 136, 20, 196)),
+                Scroller("Scroll", fields).Fill(new Insets(54, 142, 20, 196)),
                 UnusedInput("PasswordInput"),
                 UnusedInput("ConfirmPasswordInput"),
                 UnusedInput("CaptchaInput"),
@@ -47,9 +47,9 @@ public static class RegisterLayout
         InputField("Input", null, FieldWidth).As<SimpleInputElement>(out var input),
         DropdownField("Dropdown", FieldWidth).With(new DropDownHidePlaceholder()).As<Dropdown>(out var dropdown),
         RequiredMarker().Pin(Anchor.TopRight, 10, 12).As(out var marker),
-        Shape("Tag", Palette.PaperShade, Box.Round).Pin(Anchor.TopLeft, 16, 22).FitContent().Hidden().As(out var tag)
-            .Row(gap: 0, Label("Words", null, TypeSize.Least, Palette.Forest, bold: true).FitContent().As<Text>(out var words))
-            .Padded(new Insets(14, 3))
+        Shape("Tag", Palette.PaperShade, Box.Round).Pin(Anchor.TopLeft, 14, 26).FitContent().Hidden().As(out var tag)
+            .Row(gap: 0, Label("Words", null, TypeSize.Small, Palette.Forest, bold: true).FitContent().As<Text>(out var words))
+            .Padded(new Insets(14, 1))
     ).With(new ExtraRegistrationField
     {
         InputFieldControl = input,

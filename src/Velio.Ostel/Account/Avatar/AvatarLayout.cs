@@ -12,7 +12,7 @@ public static class AvatarLayout
         var hairColor = new CustomizeHairTypeButtons();
         return ScreenRoot(new AvatarScreen { HairColorButtons = hairColor },
             Backdrop("backgrounds/bedroom", "Room").Holding(AvatarFigure("Avatar").At(-500, 0)),
-            Panel("Wardrobe", 920, 900).At(430, -34).SlidesFrom(Edge.Right).WithScreen().Column(gap: 22,
+            Panel("Wardrobe", 940, 920).At(430, -34).SlidesFrom(Edge.Right).WithScreen().Column(gap: 22,
                 Body("Hint", "avatar_screen_hint").Sized(820, 56),
                 Shelf(
                     Piece("CustomizeSkinGroup", "skin", new CustomizeSkinTypeButtons()),
@@ -23,16 +23,16 @@ public static class AvatarLayout
                     Piece("CustomizeAccessoryGroup", "accessory", new CustomizeAccessoryTypeButtons())),
                 BusyButton("SaveButton", "avatar_screen_save", width: 520),
                 Ribbon("avatar_screen_title", width: 600)
-            ).Padded(new Insets(40, 64, 40, 44)),
+            ).Padded(new Insets(40, 70, 40, 50)),
             BackButton());
     }
 
-    private static Node Shelf(params IEnumerable<Node> pieces) => Group("Shelf").FitContent().Row(gap: 22, pieces);
+    private static Node Shelf(params IEnumerable<Node> pieces) => Group("Shelf").FitContent().Row(gap: 16, pieces);
 
     private static Node Piece(string name, string piece, CustomizeAppearanceButtons cycle) =>
-        ChunkyButton(name, Tone.Paper, 262, 266,
+        ChunkyButton(name, Tone.Paper, 272, 266,
             Art("Picture", $"avatar/icon_{piece}", 144, 144).At(0, 34),
             Label("Label", $"avatar_screen_{piece}", TypeSize.Small, bold: true).OneLine()
-                .Band(Anchor.Bottom, 52, 22, sideMargin: 10)
+                .Band(Anchor.Bottom, 52, 22, sideMargin: 8)
         ).With(cycle);
 }

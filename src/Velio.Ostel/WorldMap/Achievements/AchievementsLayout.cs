@@ -42,7 +42,7 @@ public static class AchievementsLayout
             Art("Ribbons", "achievements/ribbons", 300, 200).At(0, -112),
             Art("achMedalIcon", "achievements/medal", 350, 350).At(0, 28).Holding(Emblem(244))),
         Heading("achTitle").OneLine().Sized(590, 70).At(0, -52),
-        Label("achDesc", null, TypeSize.Small).Sized(596, 230).At(0, -210),
+        Label("achDesc", null, TypeSize.Small).AlignText(Anchor.Top).Sized(570, 230).At(0, -214),
         Group("ProgressBar").Sized(520, 66).At(24, -384).With(Outlined(Palette.PaperShade, Box.Round, width: 4)).Holding(
             Shape("progBarFill", Palette.Leaf, Box.Round).Fill(4),
             Label("progBarText", null, TypeSize.Body, bold: true).OneLine().Fill(),

@@ -9,7 +9,7 @@ public static class StoryLayout
 {
     private const float BoxWidth = 1480;
     private const float BoxHeight = 236;
-    private const float BoxBottom = 40;
+    private const float BoxBottom = 48;
     private const float ArrowSize = 136;
     private static readonly Insets TextMargin = new(56, 16, 56, 40);
 
@@ -40,7 +40,7 @@ public static class StoryLayout
         Panel("StoryTellingText", BoxWidth, BoxHeight).Pin(Anchor.Bottom, 0, BoxBottom).Holding(words)
             .Fades(Pace.Quick).SlidesFrom(Edge.Bottom, 70, Pace.Fade).With(new StoryTellingText()),
         Group("Dots", PageDots().Sized(0, 40).FitWidth()).FitWidth().Sized(0, 56).Row(gap: 0).Padded(new Insets(22, 0))
-            .Pin(Anchor.Bottom, 0, 16).With(Outlined(Palette.Paper, Box.Round, width: 4)),
+            .Pin(Anchor.Bottom, 0, BoxBottom - 22).With(Outlined(Palette.Paper, Box.Round, width: 4)),
         Arrow(IconButton("PreviousButton", "back", Tone.Water, ArrowSize), side: -1),
         Arrow(ChunkyButton("NextButton", Tone.Leaf, ArrowSize, ArrowSize + 4,
             Icon("next", 76, name: "nextButtonNextSlide"),

@@ -7,7 +7,7 @@ namespace Velio.MiniGames;
 public static class NpcSpeakerOverlayLayout
 {
     /// <summary>Light, so that the player still sees what is being talked about.</summary>
-    private const float SceneDim = 0.32f;
+    private const float SceneDim = 0.2f;
 
     public static Node Build() => Layer("NpcSpeakerOverlay",
         Dim("overlayBG").Tinted(Palette.Dusk.WithAlpha(SceneDim)).Fades().Holding(

@@ -20,7 +20,7 @@ public static class HomeLayout
             new OnboardingMapComponent { AreaNameLocaleKey = LocaleKey.Of("home_screen_area_onboarding") }).At(-430, 60),
         Place("ComplianceArea", "map/galaxy_3", IslandSize, PlateY,
             new ComplianceMapComponent { AreaNameLocaleKey = LocaleKey.Of("home_screen_area_compliance") }).At(430, 60),
-        Group("Dock").Sized(1400, 210).Pin(Anchor.Bottom, 0, 18).SlidesFrom(Edge.Bottom, 260).WithScreen().Row(gap: 12,
+        Group("Dock").Sized(1500, 210).Pin(Anchor.Bottom, 0, 24).SlidesFrom(Edge.Bottom, 260).WithScreen().Row(gap: 0,
             DockButton(Routes.Library, "library").Opens(Routes.Library),
             DockButton(Routes.Achievements, "achievements").Opens(Routes.Achievements),
             DockButton(Routes.Ranking, "ranking").Opens(Routes.Ranking),
@@ -35,5 +35,5 @@ public static class HomeLayout
             new Box { Color = Palette.Paper, CornerRadius = Box.Round, Margin = new Insets(5, 5, 5, 14) }
         ).Holding(Art("Picture", $"map/dock_{subject}", 124, 124).At(0, 8)),
         Lettering("Label", $"home_screen_{subject}", TypeSize.Body).OneLine().Band(Anchor.Bottom, 56)
-    ).Sized(250, 208).Pressable();
+    ).Sized(280, 208).Pressable();
 }

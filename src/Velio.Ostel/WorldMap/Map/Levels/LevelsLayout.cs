@@ -42,6 +42,7 @@ public static class LevelsLayout
         Label("SectorName", null, TypeSize.Button, Palette.Forest, bold: true).OneLine().AlignText(Anchor.Left)
             .Band(Anchor.Top, 58, sideMargin: 102).At(102, -2),
         Label("SectorDescription", null, TypeSize.Small).AlignText(Anchor.Left).Fill(new Insets(204, 56, 0, 0))
+            .Configure<Text>(text => text.IsBalanced = true)
     ).With(new SectorCaption());
 
     public static Node LevelButton() => Group("Level",
