@@ -41,6 +41,18 @@ public sealed class RegistrationTests : IDisposable
     }
 
     [Fact]
+    public void A_field_says_what_it_is_for_once_its_answer_hides_the_placeholder()
+    {
+        _game.OpenRegistration();
+        Assert.False(_game.IsShowing("Tag"));
+
+        _game.Fill("userId/Input", "bia");
+        _game.Choose("userState/Dropdown", "Bahia");
+
+        Assert.Equal(["Username", "State"], _game.All("Tag").Select(tag => tag.Find<Text>("Words").Value));
+    }
+
+    [Fact]
     public void The_school_follows_the_state_and_must_be_chosen_again_when_that_changes()
     {
         _game.OpenRegistration();
