@@ -79,7 +79,7 @@ public static partial class Kit
     ).With(
         Outlined(Palette.Forest.Darker(0.25f), 26),
         new Box { Color = Palette.Forest.Lighter(0.06f), CornerRadius = 21, Margin = Inside(lip: 8) },
-        Gloss(new Insets(22, 12, 22, 84), alpha: 0.16f));
+        Gloss(new Insets(22, 12, 22, 84), alpha: 0.11f));
 
     /// <summary>Sets the colour of a node's picture, box or text.</summary>
     public static Node Tinted(this Node node, Color color) => node.Configure<Graphic>(graphic => graphic.Color = color);

@@ -94,5 +94,5 @@ public sealed class ExtraRegistrationField : ListEntry<RegistrationField>
     }
 
     private void ShowCaption() =>
-        Caption.Show(Data?.PlaceholderText ?? "", isAnswered: InputFieldControl.InputField.Value.Length > 0 || Dropdown.Value > 0);
+        Caption.Show(Data?.PlaceholderText ?? "", InputFieldControl.InputField.Value.Length > 0 || Dropdown.Value > 0);
 }

@@ -26,7 +26,7 @@ internal static class MapKit
         CornerButton("SettingsButton", "settings").Opens(Routes.Settings)
     ).Holding(hasBack ? [BackButton().Clicks().Holding(Hand(14, -30))] : []);
 
-    /// <summary>A region's backdrop, raised so that the buttons stand on its calm ground, and hazy so that they stand out.</summary>
+    /// <summary>A region's backdrop, raised so that the buttons stand on its calm ground, and hazy behind them.</summary>
     public static Node RegionBackdrop(string name) => Backdrop(null, name).Fill(new Insets(0, -300, 0, 0))
         .Holding(Shape("Haze", Palette.Paper.WithAlpha(0.36f)).Fill());
 

@@ -11,7 +11,8 @@ public static class TakePicLayout
     public static Node Build()
     {
         var shutter = IconButton("TakePicButton", "camera", Tone.Berry, size: 136);
-        var mount = Group("Mount", shutter).Sized(180).Pin(Anchor.Right, -ScreenMargin, 40).With(Outlined(Color.White, Box.Round));
+        var mount = Group("Mount", shutter).Sized(180).Pin(Anchor.Right, -ScreenMargin, 40)
+            .With(Outlined(Color.White, Box.Round));
         return ScreenRoot(new TakePicScreen(),
             FramedView(shutter.Get<Button>()),
             Layer("MovementTransition", mount).SlidesFrom(Edge.Right, distance: 300).WithScreen(),

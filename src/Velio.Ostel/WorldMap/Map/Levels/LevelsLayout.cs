@@ -26,7 +26,8 @@ public static class LevelsLayout
         return ScreenRoot(screen,
             RegionBackdrop("BG"),
             Strip("Scroll View", content, height: 760, y: 20),
-            Panel("SectorPanel", 1240, 200).Pin(Anchor.Bottom, 0, ScreenMargin).Holding(Caption().Fill(new Insets(30, 14, 26, 30))),
+            Panel("SectorPanel", 1240, 200).Pin(Anchor.Bottom, 0, ScreenMargin)
+                .Holding(Caption().Fill(new Insets(30, 14, 26, 30))),
             previous,
             next,
             TopBar());
