@@ -51,6 +51,7 @@ public sealed class ColetaSeletivaTests : IDisposable
         _game.Wait(0.4f);
         Assert.Equal(right == 1, piece.IsDestroyed);
         Assert.Equal(right == 0, piece.CanBeDragged && Vector2.Distance(home, piece.Node.WorldPosition) < 0.01f);
+        Assert.All(piece.Ground, part => Assert.Equal(right == 0, part.IsActive));
 
         _sorting.QuitMiniGame();
         _game.UntilLeft(_sorting);
