@@ -1,5 +1,6 @@
 using System.Globalization;
 using Velio.Interface.Lists;
+using Velio.Theme;
 
 namespace Velio.Navigation;
 
@@ -25,7 +26,9 @@ public sealed class PickLanguageScreenButton : ListEntry<LanguageButtonInfo>, IC
         var culture = data.CultureInfo;
         Node.Name = culture.Name;
         _buttonText.Value = culture.TextInfo.ToTitleCase(culture.NativeName).Split('(')[0];
-        _flag.Sprite = Assets.TrySprite($"flags/{culture.Name}") ?? Assets.Sprite("icons/globe");
+        (_flag.Sprite, _flag.Color) = Assets.TrySprite($"flags/{culture.Name}") is { } flag
+            ? (flag, Color.White)
+            : (Assets.Sprite("icons/globe"), Palette.Ink);
         _actionButton.SetListener(() => data.PickLanguageScreen.OnLocalePicked(culture.Name));
     }
 }
