@@ -7,6 +7,8 @@ namespace Velio.AudioTool.Signal;
 /// <summary>Reads and writes sound files.</summary>
 public static class WaveFile
 {
+    private const int MostSoftening = 3;
+
     /// <summary>Reads a scratch file of any format through an ffmpeg filter.</summary>
     public static Wave Read(string path, string filter, int channels, int rate = Wave.FullRate)
     {
@@ -30,9 +32,16 @@ public static class WaveFile
     /// <summary>Writes Ogg Vorbis and returns it as the game will hear it.</summary>
     public static Wave WriteOgg(Wave wave, string path, int quality)
     {
-        Command.Ffmpeg(path, [.. AsInput(wave, path + ".raw"), "-c:a", "libvorbis", "-q:a", $"{quality}"]);
-        var decoded = ReadOgg(path);
-        return decoded.Peak < 0.99 ? decoded : throw new InvalidDataException("The encoded sound clips.");
+        // The encoder now and then overshoots a sharp peak; a little softer, the same sound fits.
+        for (var decibels = 0; decibels >= -MostSoftening; decibels--)
+        {
+            var gain = (float)Wave.Gain(decibels);
+            var softened = wave with { Samples = Array.ConvertAll(wave.Samples, sample => sample * gain) };
+            Command.Ffmpeg(path, [.. AsInput(softened, path + ".raw"), "-c:a", "libvorbis", "-q:a", $"{quality}"]);
+            if (ReadOgg(path) is { Peak: < 0.99f } decoded)
+                return decoded;
+        }
+        throw new InvalidDataException("The encoded sound clips.");
     }
 
     /// <summary>Writes the bare samples and gives the arguments with which ffmpeg reads them.</summary>
