@@ -14,7 +14,8 @@ public abstract class TourTests(string locale)
         using var game = new GameDriver(locale);
         List<string> faults = [];
 
-        Tour.All.Single(each => each.Name == tour).Play(game, stop => faults.AddRange(ScreenCheck.Faults().Select(fault => $"{stop}: {fault}")));
+        Tour.All.Single(each => each.Name == tour)
+            .Play(game, stop => faults.AddRange(ScreenCheck.Faults().Select(fault => $"{stop}: {fault}")));
 
         Assert.Empty(faults);
         Assert.Empty(game.MissingThings);

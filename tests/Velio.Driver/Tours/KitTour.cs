@@ -33,7 +33,8 @@ public sealed class KitTour : Tour
         shot("Controls-dropdown");
         game.Press(Key.Escape);
 
-        Alerts.Error(GameDriver.Localized("common_error"), GameDriver.Localized("pick_language_error"), Alerts.Button("common_no"), Alerts.Ok());
+        Alerts.Error(GameDriver.Localized("common_error"), GameDriver.Localized("pick_language_error"),
+            Alerts.Button("common_no"), Alerts.Ok());
         game.UntilAlert();
         shot("Alert");
         game.AnswerAlert();
@@ -46,14 +47,20 @@ public sealed class KitTour : Tour
         Panel("Panel", 1560, 900).At(0, -50).Row(gap: 50,
             Ribbon("common_success"),
             Group("Buttons").FitContent().Column(gap: 22,
-                Group("Pills").FitContent().Row(gap: 20, PillButton("Leaf", "common_yes", width: 220), PillButton("Berry", "common_no", Tone.Berry, 220),
+                Group("Pills").FitContent().Row(gap: 20, PillButton("Leaf", "common_yes", width: 220),
+                    PillButton("Berry", "common_no", Tone.Berry, 220),
                     PillButton("Paper", "common_ok", Tone.Paper, 220)),
-                Group("More").FitContent().Row(gap: 20, PillButton("Sun", "common_continue", Tone.Sun, 400, "play"), BusyButton("Busy", "common_ok", width: 280)),
-                Group("Icons").FitContent().Row(gap: 20, IconButton("Hinted", "help").Hint("common_warning"), IconButton("Gift", "gift", Tone.Leaf),
-                    PillButton("Disabled", "common_blocked", width: 416, icon: "lock").Configure<Button>(button => button.Interactable = false)),
+                Group("More").FitContent().Row(gap: 20, PillButton("Sun", "common_continue", Tone.Sun, 400, "play"),
+                    BusyButton("Busy", "common_ok", width: 280)),
+                Group("Icons").FitContent().Row(gap: 20, IconButton("Hinted", "help").Hint("common_warning"),
+                    IconButton("Gift", "gift", Tone.Leaf),
+                    PillButton("Disabled", "common_blocked", width: 416, icon: "lock")
+                        .Configure<Button>(button => button.Interactable = false)),
                 Card("Card", 700, 250).Holding(Scroller("Scroller", Body("Rich").Rich().AlignText(Anchor.TopLeft).Reading(
-                    "<b>Água</b>, <i>terra</i> e <color=#1E6B4E>floresta</color>: <link=\"https://example.org\">cada gota conta</link>. "
-                    + "Feche a torneira, apague a luz, separe o lixo e plante uma árvore. Cuidar do vale é trabalho de todo mundo.")).Fill(24)),
+                    "<b>Água</b>, <i>terra</i> e <color=#1E6B4E>floresta</color>: "
+                    + "<link=\"https://example.org\">cada gota conta</link>. "
+                    + "Feche a torneira, apague a luz, separe o lixo e plante uma árvore. "
+                    + "Cuidar do vale é trabalho de todo mundo.")).Fill(24)),
                 PageDots()),
             Group("Fields").FitContent().Column(gap: 14,
                 InputField("Input", null, 680, "user"),

@@ -9,7 +9,6 @@ public sealed class RankingLeaderboard : Component, ICacheComponent
     private Node _noPlayersFoundMsg = null!;
 
     public required RankingPodium Podium { get; init; }
-    public IReadOnlyList<RankingLeaderboardEntry> LeaderboardEntries => _leaderboardEntries;
 
     private static UserController User => UserController.Instance;
 
