@@ -2,10 +2,13 @@ using NVorbis;
 
 namespace Velio.Engine;
 
-/// <summary>An Ogg Vorbis asset, decoded as it plays.</summary>
+/// <summary>An Ogg Vorbis asset, decoded as it plays; a short one is decoded once and kept.</summary>
 public sealed class AudioClip
 {
+    private const float KeptSeconds = 1.5f;
+
     private readonly string _file;
+    private float[]? _kept;
     private float? _seconds;
 
     private AudioClip(string file) => _file = file;
@@ -15,7 +18,8 @@ public sealed class AudioClip
     /// <summary>The clip "<paramref name="path"/>.ogg" of the asset folder, or null when there is none.</summary>
     public static AudioClip? TryLoad(string path) => Assets.Locate($"{path}.ogg") is { } file ? new AudioClip(file) : null;
 
-    public ISampleSource Open(bool loops = false) => new Decoder(_file, loops);
+    public ISampleSource Open(bool loops = false) =>
+        loops || Seconds > KeptSeconds ? new Decoder(_file, loops) : new Replay(this);
 
     private static bool IsDamage(Exception exception) => exception is ArgumentException or IOException or InvalidDataException;
 
@@ -23,8 +27,7 @@ public sealed class AudioClip
     {
         try
         {
-            using var reader = new VorbisReader(_file);
-            return (float)reader.TotalTime.TotalSeconds;
+            return OggLength.Seconds(_file);
         }
         catch (Exception exception) when (IsDamage(exception))
         {
@@ -33,10 +36,39 @@ public sealed class AudioClip
         }
     }
 
+    private float[] DecodeAll()
+    {
+        using var decoder = new Decoder(_file, loops: false);
+        var samples = new float[(int)(Math.Max(Seconds, 0) * Mixer.SampleRate) * Mixer.Channels];
+        decoder.Read(samples);
+        return samples;
+    }
+
+    /// <summary>Plays the kept samples, which the first playing decodes on the audio thread.</summary>
+    private sealed class Replay(AudioClip clip) : ISampleSource
+    {
+        private int _next;
+
+        public int Read(Span<float> buffer)
+        {
+            var rest = (clip._kept ??= clip.DecodeAll()).AsSpan(_next);
+            var count = Math.Min(rest.Length, buffer.Length);
+            rest[..count].CopyTo(buffer);
+            _next += count;
+            return count;
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+
     /// <summary>Decodes on the audio thread, and brings any rate and channel count to the mixer's.</summary>
     private sealed class Decoder(string file, bool loops) : ISampleSource
     {
-        private readonly float[] _block = new float[2048 * 6];
+        private const int BlockSamples = 2048 * 6;
+
+        private float[] _block = [];
         private VorbisReader? _reader;
         private int _next;
         private int _count;
@@ -60,7 +92,8 @@ public sealed class AudioClip
 
         private int Resample(Span<float> buffer)
         {
-            _reader ??= new VorbisReader(file);
+            if (_reader is null)
+                (_reader, _block) = (new VorbisReader(file), new float[BlockSamples]);
             var (step, channels) = ((double)_reader.SampleRate / Mixer.SampleRate, _reader.Channels);
             for (var i = 0; i < buffer.Length; i += Mixer.Channels, _phase += step)
             {

@@ -21,6 +21,7 @@ internal sealed class FrameMeter : IDisposable
         _game = game;
         game.Stage.Resize(size.Width, size.Height);
         _renderer = game.Host.Provide(new Renderer(inBackground: true));
+        game.Host.Provide(new Mixer());
         _window = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         game.RunGame = Measure;
         game.Stepped += EndFrame;

@@ -22,8 +22,11 @@ public sealed record LevelCollection
         return levels;
     }
 
-    public List<LevelData> GetLevelsBySectors(List<string> sectorIds) =>
-        Levels.FindAll(level => sectorIds.Contains(level.SectorId));
+    public List<LevelData> GetLevelsBySectors(List<string> sectorIds)
+    {
+        var wanted = sectorIds.ToHashSet();
+        return Levels.FindAll(level => wanted.Contains(level.SectorId));
+    }
 
     public List<LevelData> GetLevelsByRegion(string? regionId) =>
         GetLevelsByRegion(MapContent.Current.RegionCollection.GetRegionById(regionId));

@@ -15,6 +15,9 @@ public sealed class UserGameData
     public const int MAX_ENERGY = 100;
     public const int ENERGY_SPENT_PER_GAME = 10;
 
+    /// <summary>Where each level's entry was last seen: a map screen asks for them many thousand times.</summary>
+    private readonly Dictionary<string, int> _lastPlaces = [];
+
     public static IReadOnlyList<string> MinigamesNotCountingPoints { get; } =
         [LevelTypes.Context, LevelTypes.ProgressBlockade, LevelTypes.InConstruction, LevelTypes.SeteErros];
 
@@ -31,9 +34,10 @@ public sealed class UserGameData
     private static LevelCollection Levels => MapContent.Current.LevelCollection;
 
     /// <summary>Whether the level was ever played, whatever its stars.</summary>
-    public bool HaveLevelCompleted(string? levelToCheck) => levelsCompleted.Exists(entry => entry.Id == levelToCheck);
+    public bool HaveLevelCompleted(string? levelToCheck) => PlaceOf(levelToCheck) >= 0;
 
-    public LevelCompleted GetLevelCompleted(string? levelToGet) => levelsCompleted.Find(entry => entry.Id == levelToGet);
+    public LevelCompleted GetLevelCompleted(string? levelToGet) =>
+        PlaceOf(levelToGet) is >= 0 and var place ? levelsCompleted[place] : default;
 
     /// <summary>Keeps a first or better result, which may exceed three stars; false when nothing changed.</summary>
     public bool AddLevelComplete(string levelId, int starResult)
@@ -88,4 +92,15 @@ public sealed class UserGameData
     /// <summary>A result has no upper bound, so a sum stops at the largest number instead of failing.</summary>
     internal static int StarsOf(IEnumerable<LevelCompleted> entries) =>
         int.CreateSaturating(entries.Sum(entry => (long)entry.StarResult));
+
+    private int PlaceOf(string? levelId)
+    {
+        if (levelId is null)
+            return -1;
+        if (_lastPlaces.TryGetValue(levelId, out var place) && levelsCompleted.ElementAtOrDefault(place).Id == levelId)
+            return place;
+        return _lastPlaces[levelId] = Search(levelId);
+
+        int Search(string id) => levelsCompleted.FindIndex(entry => entry.Id == id);
+    }
 }
