@@ -38,6 +38,18 @@ public sealed class AudioTests
         Assert.Equal(0, Peak(mixer, seconds: 1));
     }
 
+    [Theory]
+    [InlineData("sounds/click")]
+    [InlineData("sounds/level_win")]
+    [InlineData("music/Map")]
+    public void A_clip_knows_how_long_it_plays(string path)
+    {
+        using var host = new HeadlessHost();
+        using var decoder = new NVorbis.VorbisReader(Assets.Locate($"{path}.ogg"));
+
+        Assert.Equal(decoder.TotalTime.TotalSeconds, AudioClip.TryLoad(path)!.Seconds, tolerance: 0.01);
+    }
+
     private static float Peak(Mixer mixer, float seconds)
     {
         var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];

@@ -56,10 +56,9 @@ public sealed class Image : Graphic
             _shown = _wanted = null;
             return;
         }
-        var isResize = _shown is { Pixels: not null } && _shown.Key.Sprite == drawing;
         // One request at a time, or a window that is being dragged larger would ask for every size on the way.
         if (!IsPending || _wanted!.Key.Sprite != drawing)
-            _wanted = painter.Rasters.Get(KeyFor(painter, drawing, rect), mayWait: isResize);
+            _wanted = painter.Rasters.Get(KeyFor(painter, drawing, rect));
         if (!IsPending)
             _shown = _wanted;
         painter.Rasters.Use(_shown);
@@ -84,7 +83,7 @@ public sealed class Image : Graphic
     internal void KeepReady(Painter painter)
     {
         if (!IsEnabled && Sprite is VectorSprite drawing)
-            painter.Rasters.Use(painter.Rasters.Get(KeyFor(painter, drawing, Node.Rect), mayWait: true));
+            painter.Rasters.Use(painter.Rasters.Get(KeyFor(painter, drawing, Node.Rect)));
     }
 
     private RasterKey KeyFor(Painter painter, VectorSprite drawing, in Rect rect)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Velio.Engine;
@@ -19,30 +18,25 @@ internal sealed class Raster(RasterKey key)
 }
 
 /// <summary>Keeps drawings as pixels at the size they are shown, dropping the longest unused beyond a budget.</summary>
-internal sealed class RasterCache(bool inBackground) : IDisposable
+internal sealed class RasterCache : IDisposable
 {
-    /// <summary>Up to this many pixels are quick enough to draw inside a frame.</summary>
-    private const int QuickArea = 200 * 200;
     private const int BudgetInScreens = 7;
-
-    /// <summary>Once a frame has spent this long on small drawings, the rest of them go to other threads too.</summary>
-    private static readonly TimeSpan QuickTime = TimeSpan.FromMilliseconds(1);
 
     private readonly Dictionary<RasterKey, Raster> _rasters = [];
     private long _area;
     private long _frame;
-    private TimeSpan _spentInFrame;
+
+    /// <summary>Whether what is asked for now is made on another thread.</summary>
+    public bool InBackground { get; set; }
 
     public int PendingCount { get; private set; }
 
-    public Raster Get(in RasterKey key, bool mayWait)
+    public Raster Get(in RasterKey key)
     {
         if (_rasters.TryGetValue(key, out var raster))
             return raster;
         _rasters[key] = raster = new Raster(key) { LastUse = _frame };
-        var start = Stopwatch.GetTimestamp();
-        Fill(raster, inBackground && (mayWait || key.Area > QuickArea || _spentInFrame > QuickTime)).Forget();
-        _spentInFrame += Stopwatch.GetElapsedTime(start);
+        Fill(raster, InBackground).Forget();
         return raster;
     }
 
@@ -53,7 +47,6 @@ internal sealed class RasterCache(bool inBackground) : IDisposable
         while (_area > BudgetInScreens * screenPixels.X * screenPixels.Y && LongestUnused() is { } stale)
             Drop(stale);
         _frame++;
-        _spentInFrame = default;
     }
 
     public void Dispose()

@@ -13,13 +13,13 @@ public sealed class Renderer : IDisposable
     private readonly SKRoundRect _roundClip = new();
     private readonly List<Image> _keptReady = [];
 
-    /// <param name="inBackground">Large drawings are rasterised on other threads and appear when ready.</param>
+    /// <param name="inBackground">Drawings are rasterised on other threads and appear when ready.</param>
     public Renderer(bool inBackground)
     {
         // Until told to look, Skia uses none of the processor's wider instructions.
         SKGraphics.Init();
         InBackground = inBackground;
-        _painter = new Painter(new RasterCache(inBackground));
+        _painter = new Painter(new RasterCache());
         if (inBackground)
             _stage.SceneChanged += () => FindKeptReady().Forget();
     }
@@ -39,17 +39,27 @@ public sealed class Renderer : IDisposable
         var stage = Stage.Current;
         var neededRedraw = stage.NeedsRedraw;
         using var surface = SKSurface.Create(new SKImageInfo((int)stage.PixelSize.X, (int)stage.PixelSize.Y));
-        (own ?? GameHost.Require<Renderer>()).Draw(surface.Canvas, only);
+        (own ?? GameHost.Require<Renderer>()).Draw(surface.Canvas, only ?? stage.Root, inBackground: false);
         stage.NeedsRedraw = neededRedraw;
         return new Bitmap(surface.Snapshot());
     }
 
-    public void Draw(SKCanvas canvas, Node? only = null)
+    public void Draw(SKCanvas canvas) => Draw(canvas, _stage.Root, InBackground);
+
+    public void Dispose()
+    {
+        _painter.Rasters.Dispose();
+        _painter.Dispose();
+        _roundClip.Dispose();
+    }
+
+    private void Draw(SKCanvas canvas, Node top, bool inBackground)
     {
         _stage.UpdateLayout();
         _stage.NeedsRedraw = false;
         (_painter.Canvas, _painter.PixelsPerUnit) = (canvas, _stage.PixelsPerUnit);
-        _list.Collect(_stage, only ?? _stage.Root);
+        _painter.Rasters.InBackground = inBackground;
+        _list.Collect(_stage, top);
         // Also what is covered: it is ready by the time the cover goes.
         foreach (var step in _list.Steps)
             (step.Subject as Image)?.Prepare(_painter, step.Rect);
@@ -65,13 +75,6 @@ public sealed class Renderer : IDisposable
         for (var i = 0; i < _keptReady.Count && !IsWaitingForPictures; i++)
             _keptReady[i].KeepReady(_painter);
         _painter.Rasters.EndFrame(_stage.PixelSize);
-    }
-
-    public void Dispose()
-    {
-        _painter.Rasters.Dispose();
-        _painter.Dispose();
-        _roundClip.Dispose();
     }
 
     private void Draw(in DrawStep step)

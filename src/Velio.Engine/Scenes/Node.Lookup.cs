@@ -22,8 +22,17 @@ public sealed partial class Node
     public T? TryGetInParents<T>() where T : class => TryGet<T>() ?? Parent?.TryGetInParents<T>();
 
     /// <summary>Every <typeparamref name="T"/> on this object and below it, in drawing order.</summary>
-    public IEnumerable<T> GetAll<T>(bool includeInactive = false) where T : class =>
-        DepthFirst(includeInactive).SelectMany(node => node._components.OfType<T>());
+    public IEnumerable<T> GetAll<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var node in DepthFirst(includeInactive))
+        {
+            foreach (var component in node._components)
+            {
+                if (component is T match)
+                    yield return match;
+            }
+        }
+    }
 
     /// <summary>The first object of that name, active or not, breadth first from this one.</summary>
     public Node? TryFind(string name) => BreadthFirst().FirstOrDefault(node => node.Name == name);

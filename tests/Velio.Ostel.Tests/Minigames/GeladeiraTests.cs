@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Velio.MiniGames.Geladeira;
 
 namespace Velio.Ostel.Tests.Minigames;
@@ -108,17 +109,18 @@ public sealed class GeladeiraTests : IDisposable
     {
         using var renderer = new Renderer(inBackground: true);
         _game.Host.Provide(renderer);
+        using var window = new SKNoDrawCanvas(1280, 720);
         Start(targets: 4);
         while (!_fridge.IsRunning)
         {
-            Renderer.Capture().Dispose();
+            renderer.Draw(window);
             // Drawing on other threads takes no game time here, so that the machine's speed does not matter.
             for (; renderer.IsWaitingForPictures; Thread.Yield())
                 _game.Host.Tick(0);
             _game.Wait(0.1f);
         }
 
-        Renderer.Capture().Dispose();
+        renderer.Draw(window);
         Assert.False(renderer.IsWaitingForPictures);
     }
 
