@@ -10,11 +10,11 @@ internal sealed unsafe class GameLoop(GameHost host, GameWindow window, Renderer
     /// <summary>After a longer hitch the game goes on from where it was, instead of leaping ahead.</summary>
     private const float MaxFrameSeconds = 0.1f;
 
-    /// <summary>At rest the game's timers are still looked at this often.</summary>
-    private const int RestingMilliseconds = 50;
+    /// <summary>At rest the game's timers are still looked at this often: within the longest frame, so that no time is lost.</summary>
+    private const int RestingMilliseconds = 95;
 
-    /// <summary>Longer than the gap between two pictures of a video or camera, which therefore never count as rest.</summary>
-    private static readonly TimeSpan RestsAfter = TimeSpan.FromSeconds(0.15);
+    /// <summary>Longer than the pauses within a scene load or between two pictures of a video, which keep their timing.</summary>
+    private static readonly TimeSpan RestsAfter = TimeSpan.FromSeconds(1);
 
     private readonly WindowInput _input = new(window);
     private volatile bool _isQuitting;

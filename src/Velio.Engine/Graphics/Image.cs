@@ -34,10 +34,12 @@ public sealed class Image : Graphic
     /// <summary>Rasterised ahead while hidden, for an image of a scene's layout that must show without delay.</summary>
     public bool IsKeptReady { get; set; }
 
-    /// <summary>True while its pixels are being made on another thread.</summary>
-    internal bool IsPending => _wanted is { IsPending: true };
+    /// <summary>True while its drawing is being made on another thread, and is not there at any other size.</summary>
+    internal bool IsLate => IsPending && _shown?.Key.Sprite != Sprite;
 
     internal override bool IsOpaque => IsSolid && Fit != ImageFit.Contain && _shown?.Pixels?.AlphaType == SKAlphaType.Opaque;
+
+    private bool IsPending => _wanted is { IsPending: true };
 
     protected override void OnDisable() => _shown = _wanted = null;
 

@@ -91,7 +91,7 @@ public sealed class Renderer : IDisposable
     private void Draw(Graphic graphic, in DrawStep step)
     {
         (_painter.Alpha, _painter.IsGreyed) = (step.Alpha, step.IsGreyed || graphic.IsGreyed);
-        LacksPictures |= graphic is Image { IsPending: true };
+        LacksPictures |= graphic is Image { IsLate: true };
         var isPartial = graphic.FillAmount < 1;
         if (isPartial)
             BeginFill(graphic, step.Rect.ToSkia());

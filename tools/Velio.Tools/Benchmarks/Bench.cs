@@ -56,7 +56,6 @@ internal static class Bench
                 $"mean {moment.Average(frame => frame.Milliseconds):0.00} ms; a full-screen copy {meter.CopyCost():0.00} ms"));
             if (play.IsSteady)
                 card.Add($"{play.Name}: allocated in a frame", frames.MeanKilobytes(), KilobytesPerFrame, "KB");
-            if (Environment.GetEnvironmentVariable("DBG") is not null) { Console.WriteLine("      " + string.Join(" ", meter.Frames.Index().Where(f => !f.Item.IsLoading).OrderByDescending(f => f.Item.Milliseconds).Take(8).Select(f => $"{f.Item.Screen}#{f.Index}:{f.Item.Milliseconds:0}ms/{f.Item.Bytes/1024}K"))); Console.WriteLine("      " + string.Join(" ", moment.OrderByDescending(f => f.Milliseconds).Take(12).Select(f => $"{f.Milliseconds:0.0}ms/{f.Bytes/1024}K"))); }
             all.AddRange(meter.Frames);
         }
 
