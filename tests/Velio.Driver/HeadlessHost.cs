@@ -53,7 +53,7 @@ public partial class HeadlessHost : IDisposable
     public List<(LogLevel Level, string Message)> LogLines { get; } = [];
     public float FrameSeconds { get; set; } = 1 / 60f;
 
-    /// <summary>Runs each piece of the game's own work, a frame or a pointer's event, so that a tool can measure just that.</summary>
+    /// <summary>Runs each piece of the game's own work, a frame or a pointer's event, so that a tool can measure it.</summary>
     public Action<Action> RunGame { get; set; } = work => work();
 
     /// <summary>Raised after every frame.</summary>

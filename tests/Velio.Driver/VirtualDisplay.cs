@@ -15,7 +15,10 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", _frameBuffer.Path];
+        [
+            "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset",
+            "-fbdir", _frameBuffer.Path,
+        ];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = $":{_server.StandardOutput.ReadLine()}";
         Run("setxkbmap", "br");
@@ -48,7 +51,9 @@ public sealed class VirtualDisplay : IDisposable
         var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
         process.WaitForExit();
-        return process.ExitCode == 0 ? output.ToArray() : throw new DriverException($"{program} ended with code {process.ExitCode}.");
+        return process.ExitCode == 0
+            ? output.ToArray()
+            : throw new DriverException($"{program} ended with code {process.ExitCode}.");
     }
 
     public void Dispose()

@@ -62,7 +62,8 @@ public sealed class RenderingTests
         assets.Write("pictures/square.svg", how == "with a hole" ? Square.Replace("H90", "H45") : Square);
         using var host = new HeadlessHost(assetFolder: assets.Path);
         host.Add(new Node("below").Fill().With(new Box { Color = Color.Hex(0x0000FF) }));
-        var image = new Image { Sprite = Assets.Sprite("square"), Fit = ImageFit.Cover, FillAmount = how == "half filled" ? 0.5f : 1 };
+        var fill = how == "half filled" ? 0.5f : 1;
+        var image = new Image { Sprite = Assets.Sprite("square"), Fit = ImageFit.Cover, FillAmount = fill };
         host.Add(new Node("holder").At(how == "moved" ? -600 : 0, 0).Holding(new Node("picture").Sized(1920, 1080).With(image))
             .With(how == "masked" ? new Mask() : new CanvasGroup { Alpha = how == "faded" ? 0.4f : 1 }));
 

@@ -10,7 +10,7 @@ internal sealed unsafe class GameLoop(GameHost host, GameWindow window, Renderer
     /// <summary>After a longer hitch the game goes on from where it was, instead of leaping ahead.</summary>
     private const float MaxFrameSeconds = 0.1f;
 
-    /// <summary>At rest the game's timers are still looked at this often: within the longest frame, so that no time is lost.</summary>
+    /// <summary>At rest the game's timers are looked at this often: within the longest frame, so that no time is lost.</summary>
     private const int RestingMilliseconds = 95;
 
     /// <summary>Longer than the pauses within a scene load or between two pictures of a video, which keep their timing.</summary>

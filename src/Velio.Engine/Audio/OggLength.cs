@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 
 namespace Velio.Engine;
 
-/// <summary>Reads how long an Ogg Vorbis file plays from its first and last page. Setting up a decoder would cost a frame.</summary>
+/// <summary>Reads how long an Ogg Vorbis file plays from its first and last page. A decoder is slow to set up.</summary>
 internal static class OggLength
 {
     private const int LongestPage = 65_307;

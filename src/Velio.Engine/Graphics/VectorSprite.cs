@@ -36,7 +36,8 @@ public sealed class VectorSprite(string name, string file) : Sprite
             surface.Canvas.DrawPicture(picture);
         });
         // Pixels that are known to be opaque are copied instead of blended, and what they cover is not drawn.
-        return SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, memory, info.RowBytes);
+        var alpha = pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return SKImage.FromPixels(info.WithAlphaType(alpha), memory, info.RowBytes);
     }
 
     private SKPicture Record(int width, int height, SKRect source)

@@ -1,7 +1,8 @@
 namespace Velio.Engine;
 
 /// <summary>A graphic to draw or a mask to begin, with what it inherits; without either, the end of the last mask.</summary>
-internal readonly record struct DrawStep(Component? Subject, Rect Rect, Matrix3x2 ToPixels, float Alpha, bool IsGreyed, bool IsMasked);
+internal readonly record struct DrawStep(
+    Component? Subject, Rect Rect, Matrix3x2 ToPixels, float Alpha, bool IsGreyed, bool IsMasked);
 
 /// <summary>What is in view in one frame, bottom to top.</summary>
 internal sealed class DrawList

@@ -5,7 +5,7 @@ namespace Velio.Engine;
 
 /// <summary>
 /// Draws the plain SVG that the game's pictures are written in: shapes, groups, <c>use</c>, gradients, clips and opacity.
-/// A general reader takes several times as long for each picture, and longer to warm up than the game takes to start.
+/// A general reader takes several times as long to parse each picture, and longer to warm up than the game takes to start.
 /// </summary>
 internal sealed class SvgDrawing : IDisposable
 {
@@ -74,7 +74,7 @@ internal sealed class SvgDrawing : IDisposable
             DrawShape(canvas, element, style, opacity: 1);
     }
 
-    /// <summary>Parts that overlap fade together, in a layer. Recording them first keeps the layer as small as they are.</summary>
+    /// <summary>Parts that overlap fade together, in a layer. Recording them first keeps the layer small.</summary>
     private void DrawAsOne(SKCanvas canvas, XElement element, in SvgStyle style, float opacity, int depth)
     {
         using var recorder = new SKPictureRecorder();
@@ -112,7 +112,8 @@ internal sealed class SvgDrawing : IDisposable
             var shape = part.Kind == "use" ? Referenced(part.Word("href")) : part;
             var placement = clip.Transform().PreConcat(Placement(part));
             builder.AddPath(Outline(shape), shape == part ? placement : placement.PreConcat(shape.Transform()));
-            builder.FillType = (shape.Word("clip-rule") ?? part.Word("clip-rule")) == "evenodd" ? SKPathFillType.EvenOdd : default;
+            if ((shape.Word("clip-rule") ?? part.Word("clip-rule")) == "evenodd")
+                builder.FillType = SKPathFillType.EvenOdd;
         }
         using var area = builder.Detach();
         canvas.ClipPath(area, antialias: true);
@@ -127,7 +128,6 @@ internal sealed class SvgDrawing : IDisposable
 
     /// <summary>The element that "#id" or "url(#id)" names.</summary>
     private XElement Referenced(string? link) =>
-        _byId.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(link.AsSpan().TrimStart("url(")[1..].TrimEnd(')'), out var found)
-            ? found
-            : throw new InvalidDataException($"It has no \"{link}\".");
+        _byId.GetValueOrDefault(link?[(link.IndexOf('#') + 1)..].TrimEnd(')') ?? "")
+        ?? throw new InvalidDataException($"It has no \"{link}\".");
 }

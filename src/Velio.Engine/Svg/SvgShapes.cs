@@ -27,8 +27,8 @@ internal static class SvgShapes
                 builder.AddPoly([shape.Point("x1", "y1"), shape.Point("x2", "y2")], close: false);
                 break;
             case "polygon" or "polyline":
-                SKPoint[] points = [.. SvgAttributes.Numbers(shape.Word("points")).Chunk(2).Select(xy => new SKPoint(xy[0], xy[1]))];
-                builder.AddPoly(points, close: shape.Kind == "polygon");
+                var pairs = SvgAttributes.Numbers(shape.Word("points")).Chunk(2);
+                builder.AddPoly([.. pairs.Select(xy => new SKPoint(xy[0], xy[1]))], close: shape.Kind == "polygon");
                 break;
             default:
                 throw SvgAttributes.Unsupported(shape.Kind);

@@ -12,20 +12,24 @@ internal static class Bench
     /// <summary>What the router takes for a scene that is ready at once: two fades, its polling and its pause.</summary>
     private const double RouterSeconds = 0.65;
 
-    private static readonly ((int Width, int Height) Size, double Milliseconds)[] Budgets = [((1280, 720), 8), ((1920, 1080), 16)];
+    private static readonly ((int Width, int Height) Size, double Milliseconds)[] Budgets =
+        [((1280, 720), 8), ((1920, 1080), 16)];
 
     public static int Run(Options options)
     {
         var (card, only) = (new Scorecard(), options.Text("--only") ?? "");
         var plays = Plays.All().Where(play => IsWanted(play.Name)).ToList();
-        foreach (var (size, budget) in Budgets.Where(each => plays.Count > 0 && (!options.Has("--size") || each.Size == options.Size)))
-            MeasurePlays(card, plays, size, budget);
+        foreach (var (size, budget) in Budgets)
+        {
+            if (plays.Count > 0 && (!options.Has("--size") || size == options.Size))
+                MeasurePlays(card, plays, size, budget);
+        }
         if (IsWanted("Growth"))
             Growth.Measure(card);
         if (IsWanted("Published") && options.Text("--build") is { } executable)
             PublishedBuild.Measure(card, executable);
         if (card.Count == 0)
-            throw new UsageException("--only takes the start of a row's name, Growth or Published; --size 1280x720 or 1920x1080.");
+            throw new UsageException("--only takes the start of a row, Growth or Published; --size 1280x720 or 1920x1080.");
 
         Console.WriteLine();
         card.Misses.ForEach(miss => Console.WriteLine($"Missed: {miss}"));
@@ -62,7 +66,8 @@ internal static class Bench
         var longest = all.LongestOutsideLoading();
         card.Add("Longest frame outside the loading fade", longest.Milliseconds, LongestFrameMilliseconds, "ms", longest.Screen);
         var load = all.LongestRun(frame => frame.IsLoading);
-        card.Add("Slowest scene, beyond the router's waits", Math.Max(load.Seconds - RouterSeconds, 0), ReadySeconds, "s", load.Screen);
+        var beyond = Math.Max(load.Seconds - RouterSeconds, 0);
+        card.Add("Slowest scene, beyond the router's waits", beyond, ReadySeconds, "s", load.Screen);
         var gap = all.LongestRun(frame => frame.LacksPictures && !frame.IsLoading);
         card.Add("Longest wait for a picture within a scene", gap.Seconds, ReadySeconds, "s", gap.Screen);
     }

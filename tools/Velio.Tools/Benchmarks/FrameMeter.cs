@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Velio.Tools.Benchmarks;
 
 /// <summary>What one frame cost the game: its input, its step and its picture.</summary>
-internal readonly record struct Frame(double Milliseconds, long Bytes, string Screen, bool IsDrawn, bool IsLoading, bool LacksPictures);
+internal readonly record struct Frame(
+    double Milliseconds, long Bytes, string Screen, bool IsDrawn, bool IsLoading, bool LacksPictures);
 
 /// <summary>Draws a driven game as the desktop's CPU renderer does, and records every frame.</summary>
 internal sealed class FrameMeter : IDisposable
@@ -71,7 +72,7 @@ internal sealed class FrameMeter : IDisposable
         Frames.Add(new Frame(_spent.Milliseconds, _spent.Bytes, _game.Screen, isDrawn, _game.IsLoading, _renderer.LacksPictures));
         _spent = default;
 
-        // Other threads get the time that they would have behind a real window. While they are idle, nothing is gained by waiting.
+        // While other threads are at work, they get the time that they would have behind a real window.
         var left = TimeSpan.FromSeconds(_game.FrameSeconds) - Stopwatch.GetElapsedTime(_lastFrameEnd);
         if (_renderer.IsWaitingForPictures && left > TimeSpan.Zero)
             Thread.Sleep(left);

@@ -9,7 +9,7 @@ internal static class Growth
     private const int SceneChanges = 100;
     private const double Megabyte = 1024 * 1024;
 
-    /// <summary>The driver's own records of log lines and requests, and the way the allocator's free space happens to lie.</summary>
+    /// <summary>Room for the driver's own records, and for the way the allocator's free space happens to lie.</summary>
     private const double ManagedNoise = 1;
     private const double ResidentNoise = 10;
 

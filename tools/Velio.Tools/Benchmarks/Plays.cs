@@ -7,7 +7,8 @@ namespace Velio.Tools.Benchmarks;
 
 /// <summary>A stretch of play to be measured. It gives the frames that are held to the frame budget.</summary>
 /// <param name="IsSteady">Nothing is opened or built in those frames, so they are held to the limit on allocation too.</param>
-internal sealed record Play(string Name, Func<GameDriver, FrameMeter, List<Frame>> Run, bool IsSteady = true, bool IsLarge = false);
+internal sealed record Play(
+    string Name, Func<GameDriver, FrameMeter, List<Frame>> Run, bool IsSteady = true, bool IsLarge = false);
 
 /// <summary>The stretches of play that the bench measures. Each starts on the home map.</summary>
 internal static class Plays

@@ -25,12 +25,13 @@ internal static class PublishedBuild
         SignInOnce(data.Path);
         card.Section("Published build, 1280x720");
         var starts = Enumerable.Range(0, Launches).Select(_ => Watch(executable, data.Path, hasSound: true, UntilArtwork));
-        card.Add($"First artwork after launch, median of {Launches}", starts.Order().ElementAt(Launches / 2), FirstPictureSeconds, "s");
+        var median = starts.Order().ElementAt(Launches / 2);
+        card.Add($"First artwork after launch, median of {Launches}", median, FirstPictureSeconds, "s");
 
         foreach (var hasSound in new[] { false, true })
         {
-            var (percent, megabytes) = Watch(executable, data.Path, hasSound, (display, game) => RestOnMap(display, game));
-            var how = hasSound ? "with music" : "without a sound device";
+            var (percent, megabytes) = Watch(executable, data.Path, hasSound, RestOnMap);
+            var how = hasSound ? "with music" : "with no sound device";
             card.Add($"Share of a core at rest on the map, {how}", percent, RestPercent, "%");
             card.Add($"Resident on the map, {how}", megabytes, ResidentMegabytes, "MB");
         }

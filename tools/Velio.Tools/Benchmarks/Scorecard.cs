@@ -13,15 +13,16 @@ internal sealed class Scorecard
     public void Section(string title)
     {
         _section = title;
-        Console.WriteLine($"\n{title,-58}{"measured",11}{"target",11}");
+        Console.WriteLine($"\n{title,-60}{"measured",11}{"target",11}");
     }
 
     public void Add(string name, double value, double limit, string unit, string remark = "")
     {
         Count++;
+        var verdict = value > limit ? "MISS" : "ok";
         if (value > limit)
             Misses.Add($"{_section}: {name}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"  {name,-56}{value,8:0.00} {unit,-2}{limit,8:0.##} {unit,-2} {(value > limit ? "MISS" : "ok"),-4} {remark}").TrimEnd());
+            $"  {name,-58}{value,8:0.00} {unit,-2}{limit,8:0.##} {unit,-2} {verdict,-4} {remark}").TrimEnd());
     }
 }
