@@ -60,6 +60,20 @@ public sealed class ResultScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_session_that_ends_while_the_score_poses_shares_nothing()
+    {
+        Open(Routes.MiniGameFeedback, Outcome(4));
+        _game.UntilResult();
+        _game.Click("Share Button");
+        _game.Wait(0.9f);
+
+        Authentication.SignOut.Run();
+        _game.UntilScreen(Routes.Login);
+
+        Assert.Equal(("", false), (_game.Platform.Clipboard, _game.HasAlert));
+    }
+
+    [Fact]
     public void The_completion_text_leads_to_a_result_that_still_finds_its_game()
     {
         Open(Routes.MiniGameComplete, new MiniGameCompletePanelData("The end", Outcome(1)));

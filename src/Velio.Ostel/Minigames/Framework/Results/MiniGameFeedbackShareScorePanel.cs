@@ -53,6 +53,9 @@ public sealed class MiniGameFeedbackShareScorePanel() : TransitionScreen(Routes.
     private IEnumerator<Wait> PoseAndShare(MinigameFeedbackShareScoreData score)
     {
         yield return Wait.Seconds(PoseSeconds);
+        // The session may have ended meanwhile, and be taking the player to the sign-in screen.
+        if (HasBeenLeft)
+            yield break;
         Log.Info("try share content: start!");
         Share(score).Forget();
         NavigationController.GoBack();
