@@ -66,7 +66,8 @@ public sealed class AudioClip
     /// <summary>Decodes on the audio thread, and brings any rate and channel count to the mixer's.</summary>
     private sealed class Decoder(string file, bool loops) : ISampleSource
     {
-        private const int BlockSamples = 2048 * 6;
+        /// <summary>Most of a second: much of the cost of decoding is in fetching the decoder's tables again.</summary>
+        private const int BlockSamples = 12_288 * 6;
 
         private float[] _block = [];
         private VorbisReader? _reader;
@@ -90,10 +91,13 @@ public sealed class AudioClip
 
         public void Dispose() => _reader?.Dispose();
 
+        /// <summary>The mixer clips the sum, so each sound need not be clipped as well.</summary>
+        private VorbisReader OpenReader() => new(file) { ClipSamples = false };
+
         private int Resample(Span<float> buffer)
         {
             if (_reader is null)
-                (_reader, _block) = (new VorbisReader(file), new float[BlockSamples]);
+                (_reader, _block) = (OpenReader(), new float[BlockSamples]);
             var (step, channels) = ((double)_reader.SampleRate / Mixer.SampleRate, _reader.Channels);
             for (var i = 0; i < buffer.Length; i += Mixer.Channels, _phase += step)
             {
@@ -115,7 +119,7 @@ public sealed class AudioClip
             if (_count == 0 && loops)
             {
                 _reader.Dispose();
-                _reader = new VorbisReader(file);
+                _reader = OpenReader();
                 _count = _reader.ReadSamples(_block, 0, _block.Length);
             }
             return _count > 0;

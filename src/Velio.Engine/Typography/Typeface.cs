@@ -44,11 +44,14 @@ internal sealed class Typeface
         buffer.AddUtf16(word);
         buffer.GuessSegmentProperties();
         _shaper.Shape(buffer, Features);
-        glyphs = [.. buffer.GlyphInfos.Zip(buffer.GlyphPositions, (info, at) => new Glyph(
-            (ushort)info.Codepoint,
-            (int)info.Cluster,
-            at.XAdvance / _unitsPerEm,
-            new Vector2(at.XOffset, at.YOffset) / _unitsPerEm))];
+        var infos = buffer.GetGlyphInfoSpan();
+        var places = buffer.GetGlyphPositionSpan();
+        glyphs = new Glyph[infos.Length];
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            var offset = new Vector2(places[i].XOffset, places[i].YOffset) / _unitsPerEm;
+            glyphs[i] = new Glyph((ushort)infos[i].Codepoint, (int)infos[i].Cluster, places[i].XAdvance / _unitsPerEm, offset);
+        }
         if (_words.Count >= MaxCachedWords)
             _words.Clear();
         return known[word] = glyphs;

@@ -19,6 +19,8 @@ internal static class Bench
     {
         var (card, only) = (new Scorecard(), options.Text("--only") ?? "");
         var plays = Plays.All().Where(play => IsWanted(play.Name)).ToList();
+        if (plays.Count > 0)
+            WarmUp();
         foreach (var (size, budget) in Budgets)
         {
             if (plays.Count > 0 && (!options.Has("--size") || size == options.Size))
@@ -37,6 +39,16 @@ internal static class Bench
         return card.Misses.Count == 0 ? 0 : 1;
 
         bool IsWanted(string name) => name.StartsWith(only, StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>The published game is compiled ahead and this process is not: its first play measures the compiler.</summary>
+    private static void WarmUp()
+    {
+        using var game = new GameDriver(locale: "pt-BR");
+        using var meter = new FrameMeter(game, Budgets[0].Size);
+        game.SignInAsNewPlayer();
+        game.OpenLevel("1");
+        game.WinLevel();
     }
 
     private static void MeasurePlays(Scorecard card, List<Play> plays, (int Width, int Height) size, double budget)
