@@ -82,10 +82,10 @@ public sealed partial class GameDriver
 
     private static string PassPhraseDigest => Crypto.SHA256Hash(DeploymentSettings.Current.SharedPassPhrase);
 
-    private static UserGameData WithLevelsWon(UserGameData progress, int count)
+    private UserGameData WithLevelsWon(UserGameData progress, int count)
     {
         const int stars = GameDataController.REQUIRED_STARS_FOR_LEVEL_COMPLETION;
-        var levels = ShippedLevels();
+        var levels = ShippedPack("en-US", Host.Options.AssetFolder).MapContent.LevelCollection.Levels;
         // Counting by id takes a level that was added in between along with its neighbours.
         var last = levels.FindIndex(level => level.Id == $"{count}");
         foreach (var level in levels.TakeWhile((level, index) => index <= last || level.Id != $"{count + 1}"))

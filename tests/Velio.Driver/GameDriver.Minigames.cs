@@ -15,8 +15,9 @@ public sealed partial class GameDriver
     public bool IsSpeakerOpen => Stage.Find<NpcSpeakOverlay>() is { IsOpen: true };
 
     /// <summary>A shipped content pack, for those who need it before a game has started.</summary>
-    public static GameContent.ContentPack ShippedPack(string locale = "pt-BR") => Json.Read<GameContent.ContentPack>(
-        File.ReadAllText(Path.Combine(Repository.Assets, "game-content", locale, "game-content.json")));
+    public static GameContent.ContentPack ShippedPack(string locale = "pt-BR", string? assetFolder = null) =>
+        Json.Read<GameContent.ContentPack>(File.ReadAllText(
+            Path.Combine(assetFolder ?? Repository.Assets, "game-content", locale, "game-content.json")));
 
     public static List<LevelData> ShippedLevels(string locale = "pt-BR") =>
         ShippedPack(locale).MapContent.LevelCollection.Levels;

@@ -26,7 +26,7 @@ public static class Json
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string? text)
     {
-        var tidied = new ArrayBufferWriter<byte>();
+        var tidied = new ArrayBufferWriter<byte>((text?.Length ?? 0) + 1);
         try
         {
             using var document = JsonDocument.Parse((text ?? "").TrimStart('\uFEFF'));
