@@ -21,9 +21,9 @@ public sealed class LevelMapComponent : ListEntry<GameDataLevel>, ICacheComponen
     private Text _number = null!;
     private Text _name = null!;
     private StarController _stars = null!;
-    private bool _isUnlocked;
 
     public required Node LevelIs7ErrosMarker { get; init; }
+    public bool IsUnlocked { get; private set; }
 
     /// <summary>Launches a level, or says why it cannot be; true when it navigated.</summary>
     public static bool NavigateToLevelIntro(GameDataLevel gameDataLevel, bool isUnlocked, bool storeNavigationHistory)
@@ -63,26 +63,26 @@ public sealed class LevelMapComponent : ListEntry<GameDataLevel>, ICacheComponen
     }
 
     protected override void OnCreate() =>
-        Node.Get<Button>().SetListener(() => NavigateToLevelIntro(Data, _isUnlocked, storeNavigationHistory: true));
+        Node.Get<Button>().SetListener(() => NavigateToLevelIntro(Data, IsUnlocked, storeNavigationHistory: true));
 
     protected override void Show(GameDataLevel data)
     {
         var level = data.LevelData;
-        _isUnlocked = GameDataController.IsLevelUnlocked(level);
+        IsUnlocked = GameDataController.IsLevelUnlocked(level);
         var isComplete = data.StarResult >= FullStars;
         var isNextStop = NextStop.IsWaiting(level);
 
-        _levelIsLockedMarker.SetActive(!_isUnlocked);
+        _levelIsLockedMarker.SetActive(!IsUnlocked);
         _levelIsCompleteMarker.SetActive(isComplete);
         LevelIs7ErrosMarker.SetActive(level.MiniGameType == LevelTypes.SeteErros);
         _glow.SetActive(isNextStop);
         _nextStop.SetActive(isNextStop);
 
-        var token = !_isUnlocked ? "locked" : isComplete ? "complete" : "open";
+        var token = !IsUnlocked ? "locked" : isComplete ? "complete" : "open";
         _token.Sprite = Assets.Sprite($"map/token_{token}");
-        (_icon.Sprite, _icon.IsGreyed, _icon.Alpha) = (IconOf(level), !_isUnlocked, _isUnlocked ? 1 : LockedIconAlpha);
+        (_icon.Sprite, _icon.IsGreyed, _icon.Alpha) = (IconOf(level), !IsUnlocked, IsUnlocked ? 1 : LockedIconAlpha);
         (_number.Value, _name.Value) = ($"{MapContent.Current.LevelCollection.GetLevelNumber(level.Id)}", level.Name);
-        var starsToWin = _isUnlocked && level.CountsPoints() ? FullStars : 0;
+        var starsToWin = IsUnlocked && level.CountsPoints() ? FullStars : 0;
         _stars.FillStarsWithResult(data.StarResult, starsToWin);
     }
 

@@ -16,15 +16,16 @@ public sealed class LevelTrail : LayoutGroup
     /// <summary>Holds the path, behind the buttons and level with their tokens.</summary>
     public required Node Path { get; init; }
 
-    /// <summary>Lays the path for these levels; it is paved as far as they are open.</summary>
-    public void Lay(List<GameDataLevel> levels)
+    /// <summary>Lays the path between the buttons that are showing; it is paved as far as they are open.</summary>
+    public void Lay()
     {
         foreach (var stretch in Path.Children.ToList())
             stretch.Destroy();
 
+        var levels = Node.GetAll<LevelMapComponent>().ToList();
         for (var i = 1; i < levels.Count; i++)
         {
-            var state = GameDataController.IsLevelUnlocked(levels[i].LevelData) ? "open" : "locked";
+            var state = levels[i].IsUnlocked ? "open" : "locked";
             Path.AddChild(Art("Stretch", $"map/path_{(IsHigh(i) ? "up" : "down")}_{state}", Pitch, 2 * Rise + PathMargin)
                 .Configure<Image>(image => image.Fit = ImageFit.Stretch).At((i - levels.Count / 2f) * Pitch, 0));
         }

@@ -65,7 +65,7 @@ public sealed class LevelsScreen() : StripScreen<GameDataLevel>(Routes.Levels, "
         PointBackUnless(isHere || isInNext);
 
         ListController.RenderList(levels);
-        ListControllerConfig.Root.Get<LevelTrail>().Lay(levels);
+        ListControllerConfig.Root.Get<LevelTrail>().Lay();
         RegionTitle.Setup(Region.Name);
         ShowHeader(GameDataController.GetPlayerStarsInSector(SectorId));
         base.TransitionIn();

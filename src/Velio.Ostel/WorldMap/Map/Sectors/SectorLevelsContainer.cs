@@ -23,6 +23,6 @@ public sealed class SectorLevelsContainer : ListEntry<GameDataSector>
                 button.Setup(sector.Levels[index]);
         }
 
-        levels.Get<LevelTrail>().Lay(sector.Levels.Take(buttons.Count()).ToList());
+        levels.Get<LevelTrail>().Lay();
     }
 }
