@@ -18,6 +18,7 @@ public sealed class Renderer : IDisposable
     {
         // Until told to look, Skia uses none of the processor's wider instructions.
         SKGraphics.Init();
+        PixelMemory.ReturnLargeBlocks();
         InBackground = inBackground;
         _painter = new Painter(new RasterCache());
         if (inBackground)
