@@ -10,21 +10,37 @@ namespace Velio;
 /// <summary>Records as JSON under their member names. Reading takes a null as an absent member; writing keeps nulls.</summary>
 public static class Json
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = true,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new ScalarTextConverter(), new EnumNumberConverter(), new SpriteNameConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LeavePicturesUnwritten } },
-    };
+    private static readonly JsonSerializerOptions Options = CreateOptions(readsPictures: true);
+
+    /// <summary>Pictures are looked up in the host, which only the main thread may ask.</summary>
+    private static readonly JsonSerializerOptions BackgroundOptions = CreateOptions(readsPictures: false);
 
     /// <summary>Compact JSON of the record's own type, so a derived record keeps its added members.</summary>
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
-    public static T Read<T>(string? text)
+    public static T Read<T>(string? text) => Read<T>(text, Options);
+
+    public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? record) => TryRead(text, Options, out record);
+
+    /// <summary>Reads a long text without holding up a frame, and without its pictures; null when it is unreadable.</summary>
+    public static Task<T?> ReadInBackground<T>(string? text) where T : class => GameHost.Current.MainThread.Offload(
+        () => Task.FromResult(TryRead<T>(text, BackgroundOptions, out var record) ? record : null));
+
+    /// <summary>The record in the text, or an empty one when the text is absent or unreadable.</summary>
+    public static T ReadOrEmpty<T>(string? text) where T : new() => TryRead<T>(text, out var record) ? record : new T();
+
+    private static JsonSerializerOptions CreateOptions(bool readsPictures) => new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new ScalarTextConverter(), new EnumNumberConverter(), new SpriteNameConverter(readsPictures) },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LeavePicturesUnwritten } },
+    };
+
+    private static T Read<T>(string? text, JsonSerializerOptions options)
     {
         var tidied = new ArrayBufferWriter<byte>((text?.Length ?? 0) + 1);
         try
@@ -37,17 +53,17 @@ public static class Json
         {
             throw new JsonException("The text is not valid Unicode.", exception);
         }
-        return JsonSerializer.Deserialize<T>(tidied.WrittenSpan, Options) ?? throw new JsonException("The text holds no record.");
+        return JsonSerializer.Deserialize<T>(tidied.WrittenSpan, options) ?? throw new JsonException("The text holds no record.");
     }
 
-    public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? record)
+    private static bool TryRead<T>(string? text, JsonSerializerOptions options, [NotNullWhen(true)] out T? record)
     {
         record = default;
         if (string.IsNullOrEmpty(text))
             return false;
         try
         {
-            record = Read<T>(text)!;
+            record = Read<T>(text, options)!;
             return true;
         }
         catch (JsonException)
@@ -55,9 +71,6 @@ public static class Json
             return false;
         }
     }
-
-    /// <summary>The record in the text, or an empty one when the text is absent or unreadable.</summary>
-    public static T ReadOrEmpty<T>(string? text) where T : new() => TryRead<T>(text, out var record) ? record : new T();
 
     private static void CopyWithoutNulls(JsonElement element, Utf8JsonWriter writer)
     {

@@ -32,11 +32,11 @@ internal sealed class EnumNumberConverter : JsonConverter<object>
 }
 
 /// <summary>Reads a picture from its name; anything else in its place is no picture.</summary>
-internal sealed class SpriteNameConverter : JsonConverter<Sprite>
+internal sealed class SpriteNameConverter(bool looksUp = true) : JsonConverter<Sprite>
 {
     public override Sprite? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        if (reader.TokenType == JsonTokenType.String)
+        if (looksUp && reader.TokenType == JsonTokenType.String)
             return Assets.TrySprite(reader.GetString());
         reader.Skip();
         return null;

@@ -32,15 +32,15 @@ public sealed partial class GameContent
         var isKept = true;
         if (version == NoVersion)
         {
-            (pack, var text) = ReadInstalled(currentLocale, cacheFile);
+            (pack, var text) = await ReadInstalled(currentLocale, cacheFile);
             StoredSettings.Set(versionKey, version = pack.ContentVersion);
             FileHelper.TryWrite(cacheFile, text);
         }
 
         var response = await GameContentAPI.GetContent(currentLocale, version);
-        if (!response.hasErrorCode && response.Data != NoNewerPack && ReadUpdate(response.Data) is { } update)
+        if (!response.hasErrorCode && response.Data != NoNewerPack && await ReadUpdate(response.Data) is { } update)
             (pack, isKept) = (update, FileHelper.TryWrite(cacheFile, response.Data!));
-        pack ??= ReadInstalled(currentLocale, cacheFile).Pack;
+        pack ??= (await ReadInstalled(currentLocale, cacheFile)).Pack;
 
         // A download that could not be kept serves this run, but its version must not count as installed.
         StoredSettings.Set(versionKey, isKept ? pack.ContentVersion : NoVersion);
@@ -63,29 +63,29 @@ public sealed partial class GameContent
         };
     }
 
-    private static ContentPack? ReadUpdate(string? text)
+    private static async Task<ContentPack?> ReadUpdate(string? text)
     {
         Log.Info("Content loader: update required!");
-        var pack = Parse(text);
+        var pack = await Parse(text);
         if (pack is null)
             Log.Warning("Content loader: the download is not a content pack, so the installed one stays in use.");
         return pack;
     }
 
-    private static (ContentPack Pack, string Text) ReadInstalled(string locale, string cacheFile)
+    private static async Task<(ContentPack Pack, string Text)> ReadInstalled(string locale, string cacheFile)
     {
         if (FileHelper.TryRead(cacheFile) is { } cached)
         {
-            if (Parse(cached) is { } pack)
+            if (await Parse(cached) is { } pack)
                 return (pack, cached);
             Log.Warning($"Content loader: {cacheFile} is damaged, so the built-in pack is used.");
         }
         var builtIn = Assets.TryText($"game-content/{locale}/{FileName}")
             ?? Assets.Text($"game-content/{LocalizationHelper.Config.Resolve(locale)}/{FileName}");
-        return (Parse(builtIn) ?? throw new JsonException($"The built-in content pack of {locale} is unreadable."), builtIn);
+        return (await Parse(builtIn) ?? throw new JsonException($"The built-in content pack of {locale} is unreadable."), builtIn);
     }
 
     /// <summary>Any JSON object reads as a pack, so only one with levels counts: without them there is no game.</summary>
-    private static ContentPack? Parse(string? text) =>
-        Json.TryRead<ContentPack>(text, out var pack) && pack.MapContent.LevelCollection.Levels.Count > 0 ? pack : null;
+    private static async Task<ContentPack?> Parse(string? text) =>
+        await Json.ReadInBackground<ContentPack>(text) is { MapContent.LevelCollection.Levels.Count: > 0 } pack ? pack : null;
 }

@@ -7,11 +7,19 @@ public sealed class SectorLevelsContainer : ListEntry<GameDataSector>
 {
     public const int LevelsPerPage = 5;
 
+    private bool _isDrawnUp;
+
+    public required Template SheetTemplate { get; init; }
+
     public override void Create() => Node.SizeDelta = Node.Parent!.Parent!.Size;
 
-    protected override void Show(GameDataSector sector)
+    /// <summary>Builds and fills the page. That waits until the page is about to be seen: an atlas may have hundreds.</summary>
+    public void DrawUp()
     {
-        var layoutParent = Node.Children[0];
+        if (_isDrawnUp)
+            return;
+        _isDrawnUp = true;
+        var (sector, layoutParent) = (Data, Node.Children.Count > 0 ? Node.Children[0] : Node.AddChild(SheetTemplate()));
         layoutParent.Find<SectorCaption>("Caption").Show(sector.Id);
 
         var levels = layoutParent.Find("levels");
@@ -25,4 +33,6 @@ public sealed class SectorLevelsContainer : ListEntry<GameDataSector>
 
         levels.Get<LevelTrail>().Lay();
     }
+
+    protected override void Show(GameDataSector sector) => _isDrawnUp = false;
 }

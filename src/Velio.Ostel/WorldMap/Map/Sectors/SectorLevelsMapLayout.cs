@@ -27,11 +27,12 @@ public static class SectorLevelsMapLayout
             TopBar());
     }
 
-    private static Node Page() => Group("Page",
+    private static Node Page() => Group("Page").With(new SectorLevelsContainer { SheetTemplate = Sheet });
+
+    private static Node Sheet() =>
         Panel("Sheet", 1780, 720).At(0, -2).Holding(
             Well("Ground", 1720, 510, radius: 36).Tinted(Palette.Leaf.Lighter(0.55f)).Pin(Anchor.Bottom, 0, 42),
             LevelsLayout.Caption().Sized(1720, 128).Pin(Anchor.Top, 0, -26),
             LevelsLayout.Trail("levels", rise: 34).Sized(1720, 510).Pin(Anchor.Bottom, 0, 42)
-                .Holding(Enumerable.Range(0, SectorLevelsContainer.LevelsPerPage).Select(_ => LevelsLayout.LevelButton())))
-    ).With(new SectorLevelsContainer());
+                .Holding(Enumerable.Range(0, SectorLevelsContainer.LevelsPerPage).Select(_ => LevelsLayout.LevelButton())));
 }

@@ -9,6 +9,9 @@ namespace Velio.RegionMap;
 /// <summary>A region's atlas: its levels, sector by sector, on pages. The first visit opens the region's introduction.</summary>
 public sealed class SectorLevelsMapScreen() : MapScreen(Routes.LevelsMap)
 {
+    /// <summary>How many pages either way one drag can bring into view.</summary>
+    private const int PagesInReach = 2;
+
     private ListController<GameDataSector> _listController = null!;
     private VelioScrollSnap _scrollSnap = null!;
     private Button _regionInfoButton = null!;
@@ -45,6 +48,7 @@ public sealed class SectorLevelsMapScreen() : MapScreen(Routes.LevelsMap)
         _listController = new ListController<GameDataSector>(ListControllerConfig);
         _regionInfoButton.SetListener(OpenRegionIntro);
         _scrollSnap.OnDragComplete += RefreshArrows;
+        _scrollSnap.OnDragComplete += DrawUpPagesAround;
         base.OnCreate();
     }
 
@@ -68,6 +72,13 @@ public sealed class SectorLevelsMapScreen() : MapScreen(Routes.LevelsMap)
             ? _pages.FindIndex(page => !page.isComplete)
             : _pages.FindIndex(page => page.Id == Selection.SelectedSector);
         _scrollSnap.GoToID(opening, instant: true);
+    }
+
+    private void DrawUpPagesAround(int page)
+    {
+        var inReach = Math.Max(page - PagesInReach, 0)..Math.Min(page + PagesInReach + 1, _pages.Count);
+        foreach (var entry in _listController.GetObjects().Take(inReach).Cast<SectorLevelsContainer>())
+            entry.DrawUp();
     }
 
     private void RefreshArrows(int page)
