@@ -26,6 +26,22 @@ public sealed class AlertTests
     }
 
     [Fact]
+    public void Enter_gives_the_harmless_answer_even_after_a_click_outside()
+    {
+        using var host = new HeadlessHost();
+        var isConfirmed = false;
+        Alerts.Confirm("Sure?", "", () => isConfirmed = true);
+        host.Wait(1);
+
+        host.ClickAt(new Vector2(-900, 500));
+        host.Press(Key.Enter);
+        host.Wait(1);
+
+        Assert.True(AlertController.Instance.IsAvailable);
+        Assert.False(isConfirmed);
+    }
+
+    [Fact]
     public void A_wait_that_ends_before_its_spinner_opened_leaves_no_spinner_behind()
     {
         using var host = new HeadlessHost();

@@ -68,9 +68,7 @@ public sealed class AlertComponent : Component, ICacheComponent
             ShowButtons(request.Buttons ?? []);
         }
         TransitionIn(null);
-        // The first button is the harmless one of a pair, so a stray Enter never confirms.
-        var first = request.RequestType == AlertType.Spinner ? null : _buttons[0].Node;
-        Keyboard.Current.Select(first, Keyboard.Current.IsSelectionByKeys);
+        TakeKeyboard();
     }
 
     public void TransitionIn(string? props) => ContainerMovementTransition.TransitionIn();
@@ -80,6 +78,20 @@ public sealed class AlertComponent : Component, ICacheComponent
     public void ForceOffScreen() => ContainerMovementTransition.ForceOffScreen();
 
     public void ForceOnScreen() => ContainerMovementTransition.ForceOnScreen();
+
+    /// <summary>A click beside the buttons, or a screen that opens underneath, must not leave the alert deaf to keys.</summary>
+    protected override void OnUpdate()
+    {
+        var selected = Keyboard.Current.Selected;
+        if (!ContainerMovementTransition.IsShown || selected?.IsWithin(Node) == true)
+            return;
+        _selectedBefore = selected ?? _selectedBefore;
+        TakeKeyboard();
+    }
+
+    /// <summary>The first button is the harmless one of a pair, so a stray Enter never confirms. A spinner has none.</summary>
+    private void TakeKeyboard() =>
+        Keyboard.Current.Select(ButtonsContainer.IsActive ? _buttons[0].Node : null, Keyboard.Current.IsSelectionByKeys);
 
     /// <summary>Returns to the control that was in use, unless the answer opened a screen that has chosen its own.</summary>
     private void GiveKeyboardBack()
