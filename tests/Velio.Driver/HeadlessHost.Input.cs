@@ -7,7 +7,10 @@ public partial class HeadlessHost
 
     /// <summary>Where on an object to try, as fractions of its size: the middle first.</summary>
     private static readonly Vector2[] AimPoints =
-        [new(0.5f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.1f, 0.1f), new(0.9f, 0.9f)];
+    [
+        new(0.5f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f), new(0.25f, 0.5f), new(0.75f, 0.5f),
+        new(0.1f, 0.1f), new(0.9f, 0.9f),
+    ];
 
     /// <summary>The active objects of that name; "A/B" is a "B" somewhere within an "A".</summary>
     public IEnumerable<Node> All(string path) => path.Split('/').Aggregate(

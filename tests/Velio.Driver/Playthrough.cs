@@ -15,7 +15,7 @@ public sealed class Playthrough(string locale, int seed, Action<string>? progres
     public double GameSeconds { get; private set; }
     public int LevelsWon { get; private set; }
 
-    /// <summary>Plays, and gives what was wrong at the end. A step that cannot be taken, or an error in the log, throws.</summary>
+    /// <summary>Plays, and gives what was wrong at the end. An impossible step or a logged error throws.</summary>
     public List<string> Run()
     {
         using var folder = new TempFolder();

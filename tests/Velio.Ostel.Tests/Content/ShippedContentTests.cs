@@ -4,7 +4,7 @@ using Velio.RegionMap.Data;
 
 namespace Velio.Ostel.Tests.Content;
 
-/// <summary>Code, texts, packs, pictures and sounds agree. The tours check that texts fit, the audio tool's tests the clips.</summary>
+/// <summary>Code, texts, packs, pictures and sounds agree. The audio tool's tests check the clips.</summary>
 public sealed partial class ShippedContentTests
 {
     private const string FirstLocale = "pt-BR";
@@ -22,7 +22,8 @@ public sealed partial class ShippedContentTests
         Assert.DoesNotContain(Texts(locale), text => text.Value.Trim() == "" && text.Key != "minigame_share_content_url_android");
 
         static IEnumerable<string> Slots(string locale) => Texts(locale)
-            .Select(text => text.Key + string.Concat(Placeholder().Matches(text.Value).Select(slot => slot.Value).Order())).Order();
+            .Select(text => text.Key + string.Concat(Placeholder().Matches(text.Value).Select(slot => slot.Value).Order()))
+            .Order();
     }
 
     [Fact]

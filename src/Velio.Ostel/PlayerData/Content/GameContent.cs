@@ -82,7 +82,9 @@ public sealed partial class GameContent
         }
         var builtIn = Assets.TryText($"game-content/{locale}/{FileName}")
             ?? Assets.Text($"game-content/{LocalizationHelper.Config.Resolve(locale)}/{FileName}");
-        return (await Parse(builtIn) ?? throw new JsonException($"The built-in content pack of {locale} is unreadable."), builtIn);
+        return await Parse(builtIn) is { } shipped
+            ? (shipped, builtIn)
+            : throw new JsonException($"The built-in content pack of {locale} is unreadable.");
     }
 
     /// <summary>Any JSON object reads as a pack, so only one with levels counts: without them there is no game.</summary>
