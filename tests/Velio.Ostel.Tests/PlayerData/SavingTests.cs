@@ -65,24 +65,26 @@ public class SavingTests
     }
 
     [Theory]
-    [InlineData(500, "ana", false, 3)]
-    [InlineData(500, "bia", false, 0)]
-    [InlineData(500, "ana", true, 0)]
-    [InlineData(200, "ana", false, 0)]
-    public void Only_unsaved_stars_return_at_their_own_players_next_sign_in(int status, string next, bool isDeleted, int stars)
+    [InlineData(500, "ana", false, false, 3, 2)]
+    [InlineData(500, "bia", false, false, 0, 1)]
+    [InlineData(500, "ana", true, false, 0, 1)]
+    [InlineData(200, "ana", false, true, 3, 1)]
+    [InlineData(200, "ana", false, false, 3, 2)]
+    public void Stars_of_this_run_that_the_back_end_lacks_return_at_their_own_players_next_sign_in(
+        int status, string next, bool isDeleted, bool isKept, int stars, int saves)
     {
         using var game = SmallMap.Start();
         game.ExpectError("We have ERROR on the GameData Update!");
         game.Network.Stub("/levels", status, "{}");
         game.Await(CompleteLevel("a1", 3));
         if (isDeleted)
-            GameDataAPI.DropUnconfirmedResults();
+            GameDataAPI.DropResultsSavedThisRun();
         UserController.Logout();
 
         game.StartSession(next);
-        game.Await(InitializeUserGameData(new UserGameData()));
+        game.Await(InitializeUserGameData(new UserGameData { levelsCompleted = isKept ? [new("a1", 3)] : [] }));
 
-        Assert.Equal((stars, stars > 0 ? 2 : 1), (GetLevelStarResult("a1"), SavedLevels(game).Length));
+        Assert.Equal((stars, saves), (GetLevelStarResult("a1"), SavedLevels(game).Length));
     }
 
     [Fact]

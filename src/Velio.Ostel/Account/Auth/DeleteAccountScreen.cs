@@ -53,7 +53,7 @@ public sealed class DeleteAccountScreen() : InteractableScreen(Routes.DeleteAcco
         Alerts.Dismiss();
         if (!response!.hasErrorCode)
         {
-            GameDataAPI.DropUnconfirmedResults();
+            GameDataAPI.DropResultsSavedThisRun();
             FormAlerts.Success("delete_account_screen_alert_msg_deletion_success", AlertBanner.Success, Alerts.Ok(SignOut.Run));
             yield break;
         }

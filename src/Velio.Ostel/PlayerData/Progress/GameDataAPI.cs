@@ -23,12 +23,15 @@ public static class GameDataAPI
         return (await SendNewest(newest, session.UserIdentification)).hasErrorCode;
     }
 
-    /// <summary>The signed-in user's results, if the back-end never confirmed their last save of this run; else none.</summary>
-    public static List<LevelCompleted> UnconfirmedResults() =>
-        NewestOfUser is { IsSettled: false } save ? [.. save.Record.levelsCompleted] : [];
+    /// <summary>
+    /// The signed-in user's results as their last save of this run carried them. A confirmation does not prove that they
+    /// were kept: a proxy can answer for a back-end that refused the save.
+    /// </summary>
+    public static List<LevelCompleted> ResultsSavedThisRun() =>
+        NewestOfUser is { IsDropped: false } save ? [.. save.Record.levelsCompleted] : [];
 
     /// <summary>For a deleted account: whoever takes its id next must not inherit its results.</summary>
-    public static void DropUnconfirmedResults() => NewestOfUser?.IsSettled = true;
+    public static void DropResultsSavedThisRun() => NewestOfUser?.IsDropped = true;
 
     public static async Task<UserGameData> Load(string userId) =>
         Json.Read<UserGameData>((await APIController.Get(APIRequest.Authorized(APIType.Game, GET_ENDPOINT(userId)))).Data);
@@ -47,8 +50,6 @@ public static class GameDataAPI
         var response = await APIController.Patch(request);
         if (request.Body != Json.Write(newest[userId].Record))
             SendNewest(newest, userId).Forget();
-        else if (!response.hasErrorCode)
-            newest[userId].IsSettled = true;
         return response;
 
         void Fill(APIRequest save) =>
@@ -59,7 +60,7 @@ public static class GameDataAPI
 
     private sealed record NewestSave(UserGameData Record, string Token)
     {
-        public bool IsSettled { get; set; }
+        public bool IsDropped { get; set; }
     }
 
     /// <summary>

@@ -65,11 +65,14 @@ public static partial class GameDataController
         return !hasFailed;
     }
 
-    /// <summary>The outage that fails a save often ends the session too, and with it the record that held the stars.</summary>
+    /// <summary>
+    /// The outage that fails a save often ends the session too, and with it the record that held the stars. What the
+    /// back-end kept brings nothing new here; what it lacks goes back to it.
+    /// </summary>
     private static void RestoreUnsavedResults()
     {
         var hasGained = false;
-        foreach (var (levelId, stars) in GameDataAPI.UnconfirmedResults())
+        foreach (var (levelId, stars) in GameDataAPI.ResultsSavedThisRun())
             hasGained |= levelId is not null && UserGameData.AddLevelComplete(levelId, stars);
         if (hasGained)
             GameDataAPI.Save(UserGameData).Forget();
