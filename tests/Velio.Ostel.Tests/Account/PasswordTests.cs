@@ -54,6 +54,19 @@ public sealed class PasswordTests : IDisposable
     }
 
     [Fact]
+    public void Without_the_published_password_rules_no_change_is_sent()
+    {
+        _game.CreateAccount();
+        var code = _game.RequestRecoveryCode();
+        _game.Network.Stub("/reg_fields/", 500);
+
+        _game.SubmitNewPassword(code, Password);
+
+        Assert.Equal(Localized("auth_alert_msg_password_change_error_wait_before_trying_again"), _game.UntilAlert().Description);
+        Assert.DoesNotContain(_game.Network.BodiesSentTo("/auth/recover"), body => body.Length > 0);
+    }
+
+    [Fact]
     public void While_a_code_is_requested_the_other_buttons_wait()
     {
         _game.CreateAccount();

@@ -35,6 +35,17 @@ public class ProgressRulesTests
         Assert.Empty(GetLevelsGameDataFromSector("?"));
     }
 
+    [Fact]
+    public void A_level_listed_twice_is_judged_by_its_first_entry_after_other_levels_improve()
+    {
+        using var game = SmallMap.Start();
+        var record = new UserGameData { levelsCompleted = [new("a2", 1), new("c1", 3), new("c1", 1)], points = 5 };
+        GameDataController.UserGameData = record;
+        Assert.True(IsLevelComplete("c1"));
+        Assert.True(record.AddLevelComplete("a2", 2));
+        Assert.Equal((true, false, 6), (IsLevelComplete("c1"), record.AddLevelComplete("c1", 2), record.points));
+    }
+
     [Theory]
     [InlineData(" e1=3 e3=3 f1=3", false)]
     [InlineData(" e1=3 e3=3 f1=2 b1=3 c2=3 d1=3", false)]

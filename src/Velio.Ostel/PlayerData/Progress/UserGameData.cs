@@ -50,6 +50,9 @@ public sealed class UserGameData
             levelsCompleted.Remove(previous);
         }
         levelsCompleted.Add(new LevelCompleted(levelId, starResult));
+
+        // The entries after a removed one have moved, and a level listed twice could then be found at its second entry.
+        _lastPlaces.Clear();
         if (Levels.GetLevelById(levelId).CountsPoints())
             points += starResult - previous.StarResult;
         return true;
