@@ -1,4 +1,5 @@
 using Velio.Debugging;
+using Velio.Localization;
 using Velio.Network;
 
 namespace Velio.Ostel.Tests.Foundation;
@@ -84,6 +85,16 @@ public sealed class APIControllerTests
         Assert.True(game.HasLogged("[Networking] Body: plain-body"));
         Assert.False(game.HasLogged("secret"));
         Assert.Equal("plain-body", APIController.APIConfig.LastRequest);
+    }
+
+    [Fact]
+    public void The_shipped_switches_write_neither_bodies_nor_looked_up_texts()
+    {
+        using var game = new StubbedGame();
+        game.Await(APIController.Post(new APIRequest(APIType.Game, "/coins", "plain-body", "")));
+        var text = LocalizationManager.GetValueByKey("common_continue");
+        Assert.NotEqual(LocalizationData.KeyNotFound, text);
+        Assert.False(game.HasLogged("plain-body") || game.HasLogged(text));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Game.Log;
 using Velio.Network;
 
 namespace Velio.Ostel.Tests.Foundation;
@@ -69,6 +70,21 @@ public class CityRegistrationTests
         game.Await(UserController.Instance.UpdateUserInformation(new() { hasReportedCity = hasReportedCity }, false, null));
         Register(game);
         Assert.Empty(game.Calls);
+    }
+
+    [Fact]
+    public void The_shipped_list_holds_every_state_capital()
+    {
+        string[] capitals =
+        [
+            "Rio Branco", "Maceió", "Macapá", "Manaus", "Salvador", "Fortaleza", "Brasília", "Vitória", "Goiânia",
+            "São Luís", "Cuiabá", "Campo Grande", "Belo Horizonte", "Belém", "João Pessoa", "Curitiba", "Recife",
+            "Teresina", "Rio de Janeiro", "Natal", "Porto Alegre", "Porto Velho", "Boa Vista", "Florianópolis",
+            "São Paulo", "Aracaju", "Palmas",
+        ];
+        var text = File.ReadAllText(Path.Combine(Repository.Assets, "location", "cities.json"));
+        var cities = Json.Read<List<TryRegisterUserLocation.CityData>>(text);
+        Assert.Empty(capitals.Except(cities.Where(city => city.countryCode == "BR").Select(city => city.name)));
     }
 
     private static void Register(StubbedGame game)

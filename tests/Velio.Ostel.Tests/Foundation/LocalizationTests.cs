@@ -86,6 +86,18 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_version_file_counts_as_no_version()
+    {
+        _data.Write("locales/pt-BR/localesVersion.txt", "abc");
+        using var game = Start();
+        game.Answer("/locales/pt-BR/version", "3");
+        game.Answer("/get", LocaleFile("pt-BR", "Oi"));
+        Setup(game, "pt-BR");
+        Assert.Equal(("Oi", 3, "3"),
+            (Greeting, StoredSettings.GetInt("locale_version_pt-BR"), game.ReadFile("locales/pt-BR/localesVersion.txt")));
+    }
+
+    [Fact]
     public void Downloaded_texts_that_were_damaged_since_are_downloaded_again()
     {
         _data.Write("settings.json", """{"locale_version_pt-BR":4}""");

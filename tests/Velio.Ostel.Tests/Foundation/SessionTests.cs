@@ -43,6 +43,7 @@ public class SessionTests
     [Theory]
     [InlineData(100, 115, 4, 2)]
     [InlineData(3600, 1830, 30, 1)]
+    [InlineData(0, 9, 4, 4)]
     public void The_heartbeat_keeps_the_session_fresh_across_scenes(int lifetime, int seconds, int alives, int refreshes)
     {
         using var game = new StubbedGame { FrameSeconds = 0.25f };

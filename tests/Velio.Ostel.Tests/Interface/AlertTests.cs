@@ -67,6 +67,29 @@ public sealed class AlertTests
     }
 
     [Fact]
+    public void A_button_closes_only_when_asked_and_the_alert_that_it_opens_follows_without_the_old_banner()
+    {
+        using var host = new HeadlessHost();
+        var (stays, goes) = (0, 0);
+        Alerts.Error("Choose", "",
+            new AlertButtonData("Stay", () => stays++, DismissPanel: false),
+            new AlertButtonData("Go", () =>
+            {
+                goes++;
+                Alerts.Show(AlertBanner.None, "Next", "");
+            }));
+        host.Wait(1);
+        host.Click(host.All("AlertButton").First());
+        host.Wait(1);
+        Assert.Equal((1, "Choose"), (stays, host.TextOf("Title")));
+
+        host.Click(host.All("AlertButton").Last());
+        host.Wait(1);
+        var banner = AlertController.Instance.Node.Find<AlertBannerController>("Banner");
+        Assert.Equal((1, "Next", false), (goes, host.TextOf("Title"), banner.Container.IsActive));
+    }
+
+    [Fact]
     public void Three_buttons_are_a_configuration_error_that_can_be_closed()
     {
         using var host = new HeadlessHost();

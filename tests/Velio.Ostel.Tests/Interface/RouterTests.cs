@@ -112,6 +112,31 @@ public sealed class RouterTests : IDisposable
         Assert.Equal((false, true), (_host.IsShowing("Settings"), _host.IsShowing("OverviewTutorial")));
     }
 
+    [Fact]
+    public void Layout_buttons_work_the_router_and_one_without_a_route_says_so()
+    {
+        const string NoRoute = "Not found screen with name  on definitions!";
+        _host.ExpectError("Button Navigation have empty navigation route string!");
+        _host.ExpectError(NoRoute);
+        List<string> sounds = [];
+        AudioService.SoundPlayed += sounds.Add;
+        var overridden = 0;
+        var icon = new ButtonIconNavigation { NavigateTo = Routes.Register };
+        _host.Add(Layer("Buttons").Row(0,
+            PillButton("Blank", null).Opens(""),
+            PillButton("Back", null).GoesBack(),
+            IconButton("Chosen", "gift").With(icon)));
+        icon.OverrideButton(() => overridden++);
+        _host.Wait(1);
+
+        _host.Click("Back");
+        _host.Click("Chosen");
+        Assert.Equal((Routes.Splash, 1, 0), (Current.ScreenName, overridden, _router.History.Count));
+        _host.Click("Blank");
+        Assert.True(_host.HasLogged(NoRoute) && Current.ScreenName == Routes.Splash);
+        Assert.Equal(["click_blip", "click_blip"], sounds);
+    }
+
     private static IEnumerable<Node> Screens(params string[] routes) =>
         routes.Select(route => ScreenRoot(new Probe(route), PillButton("Button", null)));
 

@@ -49,6 +49,27 @@ public sealed class TransitionTests
         Assert.Equal((TransitionStatus.OnScreen, true), (transition.TransitionStatus, transition.Node.IsActive));
     }
 
+    [Theory]
+    [InlineData(0.95f, true, 0.95f)]
+    [InlineData(0.9f, false, 0f)]
+    public void A_group_that_is_almost_shown_arrives_at_once_as_it_is(float alpha, bool arrives, float alphaAfterCall)
+    {
+        using var host = new HeadlessHost();
+        var transition = (CanvasGroupAlphaTransition)Place(host, "group fade");
+        var group = transition.Node.Get<CanvasGroup>();
+        group.Alpha = alpha;
+        List<string> events = [];
+        transition.OnTransitionInStart += () => events.Add("in");
+        transition.OnTransitionInComplete += () => events.Add("in done");
+
+        transition.TransitionIn();
+
+        Assert.Equal(arrives ? ["in", "in done"] : ["in"], events);
+        Assert.Equal(alphaAfterCall, group.Alpha);
+        host.Wait(1);
+        Assert.Equal((TransitionStatus.OnScreen, arrives ? alpha : 1), (transition.TransitionStatus, group.Alpha));
+    }
+
     private static InterfaceTransition Place(HeadlessHost host, string kind)
     {
         var node = Shape("Thing", Palette.Leaf);

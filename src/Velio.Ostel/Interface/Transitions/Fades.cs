@@ -12,9 +12,11 @@ public sealed class CanvasGroupAlphaTransition : InterfaceTransition
 
     public override void TransitionIn() => Show(() =>
     {
-        var isThere = Math.Abs(CanvasGroup.Alpha - AlphaTweenDetails.OnScreenValue) < CloseEnough;
-        CanvasGroup.Alpha = isThere ? AlphaTweenDetails.OnScreenValue : AlphaTweenDetails.OffScreenValue;
-        return isThere ? null : FadeTo(AlphaTweenDetails.OnScreenValue);
+        // A group that is as good as shown arrives at once, as it is, rather than blinking out to fade in again.
+        if (Math.Abs(CanvasGroup.Alpha - AlphaTweenDetails.OnScreenValue) < CloseEnough)
+            return null;
+        CanvasGroup.Alpha = AlphaTweenDetails.OffScreenValue;
+        return FadeTo(AlphaTweenDetails.OnScreenValue);
     }, CanvasGroup.Node);
 
     public override void TransitionOut() =>
