@@ -59,6 +59,20 @@ public sealed class VideoTests(VideoServer server) : IClassFixture<VideoServer>
         Assert.Throws<ArgumentException>(() => Process.GetProcessById(process));
     }
 
+    [Fact]
+    public void The_decoder_of_a_playing_video_ends_with_the_game()
+    {
+        var url = server.UrlOf("long.mp4");
+        using (var cinema = new Cinema(url))
+        {
+            cinema.Player.Play();
+            cinema.PlayUntil(() => cinema.Player.IsPrepared);
+            Assert.Single(DecodersOf(url));
+        }
+
+        Assert.Empty(DecodersOf(url));
+    }
+
     [Theory]
     [InlineData("missing.mp4", "404")]
     [InlineData("garbage.mp4", "Invalid data")]
@@ -87,6 +101,22 @@ public sealed class VideoTests(VideoServer server) : IClassFixture<VideoServer>
 
         Assert.Equal(1, heard[0]);
         Assert.InRange(heard.Max(), 1.05f, 1.15f);
+    }
+
+    /// <summary>The ffmpeg processes that fetch this address; others come and go on the machine meanwhile.</summary>
+    private static List<int> DecodersOf(string url) =>
+        [.. Process.GetProcessesByName("ffmpeg").Select(process => process.Id).Where(id => CommandLineOf(id).Contains(url))];
+
+    private static string CommandLineOf(int processId)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{processId}/cmdline");
+        }
+        catch (IOException)
+        {
+            return "";
+        }
     }
 
     private static void AssertFails(Cinema cinema, string reason)

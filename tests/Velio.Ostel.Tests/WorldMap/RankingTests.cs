@@ -100,6 +100,23 @@ public sealed class RankingTests
             game.All("RankingRow/RankingLdrbrdUsernameTxt").Select(name => name.Get<Text>().Value));
     }
 
+    [Fact]
+    public void A_long_name_shows_as_typed_and_leaves_its_row_as_it_was()
+    {
+        var name = "<i>Maria</i> " + new string('W', 40) + " de Souza Albuquerque Cavalcanti Figueiredo";
+        using var game = new GameDriver();
+        game.CreateAccount("bia", levelsCompleted: 5, name: name);
+        game.SignInAsNewPlayer(levelsCompleted: 2);
+        game.OpenFromHome(Routes.Ranking);
+        game.UntilBoardLoaded();
+
+        var (first, second) = (game.All("RankingRow").First(), game.All("RankingRow").Last());
+        var shown = first.Find<Text>("RankingLdrbrdUsernameTxt");
+        Assert.Equal((name, false), (shown.Value, shown.IsRich));
+        Assert.Equal(second.WorldRect.Size, first.WorldRect.Size);
+        Assert.InRange(shown.Preferred(Axis.Vertical), 1, 1.5f * shown.FittedFontSize);
+    }
+
     private static string Schools(params GroupRankingData[] rows) =>
         Json.Write(new { data = Json.Write(new GroupRankingResponse(rows)) });
 
