@@ -120,6 +120,30 @@ public sealed class SettingsTests
         game.UntilScreen(opener);
     }
 
+    [Fact]
+    public void A_language_whose_content_cannot_be_read_says_so_and_leaves_the_way_back()
+    {
+        using var assets = new TempFolder();
+        foreach (var shipped in Directory.GetFileSystemEntries(Repository.Assets))
+            File.CreateSymbolicLink(Path.Combine(assets.Path, Path.GetFileName(shipped)), shipped);
+        using var game = new GameDriver("en-US", assetFolder: assets.Path);
+        game.SignInAsNewPlayer();
+        game.UntilScreen(Routes.Map);
+        game.Click("SettingsButton");
+        game.Click("LanguageButton");
+        game.ExpectError("could not be loaded");
+        File.Delete(Path.Combine(assets.Path, "game-content"));
+
+        game.Click("pt-BR");
+
+        Assert.Equal(GameDriver.Localized("pick_language_error"), game.UntilAlert().Description);
+        game.AnswerAlert();
+        game.Click("BackButton");
+        game.UntilScreen(Routes.Settings);
+        game.Click("BackButton");
+        game.UntilScreen(Routes.Map);
+    }
+
     [Theory]
     [InlineData("RestartButton", Routes.Vazamento)]
     [InlineData("QuitButton", NavigationDefinition.MapScene)]
