@@ -165,6 +165,34 @@ public sealed class SettingsTests
         Assert.Equal(scene, game.Stage.SceneName);
     }
 
+    [Fact]
+    public void A_pause_menu_left_as_soon_as_it_can_be_still_finds_its_game()
+    {
+        using var game = new GameDriver();
+        game.SignInAsNewPlayer(levelsCompleted: 1);
+        var play = game.StartLevel<MinigameScreen>("2");
+        foreach (var step in (string[])["PauseButton", "TutorialButton"])
+        {
+            game.Until(() => game.CanClick(step));
+            TapWithinTheFrame(game.Find(step));
+        }
+        game.UntilScreen(Routes.Tutorial);
+        game.Click("Tutorial/BackButton");
+        game.Click("RestartButton");
+
+        game.AnswerAlert("common_yes");
+
+        game.UntilLeft(play);
+        Assert.Equal(Routes.Vazamento, game.Screen);
+
+        static void TapWithinTheFrame(Node button)
+        {
+            Pointer.Current.Move(HeadlessHost.Aim(button)!.Value);
+            Pointer.Current.Press();
+            Pointer.Current.Release();
+        }
+    }
+
     private static void OpenBeforeSignIn(GameDriver game)
     {
         game.UntilScreen(Routes.Login);

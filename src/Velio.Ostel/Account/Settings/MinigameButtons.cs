@@ -20,7 +20,9 @@ public abstract class MinigameCommandButton(string titleKey, string messageKey) 
             LocalizationManager.GetValueByKey(titleKey), LocalizationManager.GetValueByKey(messageKey), Act, AlertBanner.Error);
     });
 
-    protected override void OnStart() => _minigameScreen = Router.History.Peek();
+    // Taken as the panel first shows, when the game below has just put itself on the history: a click in that same
+    // frame can open another screen and push the panel too, before the panel's first frame.
+    protected override void OnEnable() => _minigameScreen ??= Router.History.Peek();
 
     private void Act()
     {
