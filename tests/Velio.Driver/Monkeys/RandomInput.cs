@@ -6,6 +6,8 @@ internal sealed class RandomInput(GameDriver game, Random dice, Diary diary)
     /// <summary>Past the half of a token's life, at which the session renews it.</summary>
     private static readonly TimeSpan Nap = TimeSpan.FromMinutes(31);
 
+    private const float AwakeAtLeast = 2.5f;
+
     private static readonly string[] Texts =
     [
         GameDriver.PlayerId, "ana@example.org", "a", " ", "123456", "senha1234", "Ação, coração!", "<b>{0}</b> <color=",
@@ -104,7 +106,9 @@ internal sealed class RandomInput(GameDriver game, Random dice, Diary diary)
     {
         diary.Note(game, "the device sleeps");
         game.WallClock.Advance(Nap);
-        game.Wait(dice.Between(0, 3));
+        // Awake long enough for the heartbeat to see the clock. Two naps with none between outlast a token, and the
+        // game rightly logs the save that the back-end then refuses.
+        game.Wait(dice.Between(AwakeAtLeast, AwakeAtLeast + 3));
     }
 
     private static void Tap(Vector2 point)
