@@ -50,6 +50,7 @@ public sealed class DataFolderTests(PlayedFolder played) : IClassFixture<PlayedF
         [StoredSettings.FileName] = Never,
         [StoredSettings.FileName + ".tmp"] = Never,
         [LogFile.FileName] = WhenUnwritable,
+        [LogFile.FileName + ".old"] = Never,
         [DataFolderLock.FileName] = WhenUnwritable,
         ["pass-phrase"] = WhenUnwritable,
         [Database] = Enum.GetValues<Damage>(),

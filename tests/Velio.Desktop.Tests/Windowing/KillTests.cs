@@ -10,7 +10,7 @@ namespace Velio.Desktop.Tests;
 [Trait("Needs", "Display")]
 public sealed class KillTests : IDisposable
 {
-    private const int Kills = 3;
+    private const int Kills = 50;
     private const int SavesPerPlayer = 3;
 
     private readonly TempFolder _data = new();
