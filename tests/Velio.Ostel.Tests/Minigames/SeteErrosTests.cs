@@ -93,6 +93,21 @@ public sealed class SeteErrosTests : IDisposable
         Assert.Equal(["first"], AnswersOf(SingleRecord(MiniGameEndReason.Victory, stars: 3)));
     }
 
+    [Fact]
+    public void A_replay_of_a_solved_picture_lets_every_text_be_skipped()
+    {
+        var saved = GameDataController.CompleteLevel("1", 3);
+        _game.Until(() => saved.IsCompleted);
+
+        _game.OpenLevel("1");
+        _game.Settle();
+        Assert.True(_game.CanClick("overlayBG/SkipButton"));
+        _game.HearSpeaker();
+        _game.Click("tap");
+        _game.Settle();
+        Assert.True(_game.CanClick("overlayBG/SkipButton"));
+    }
+
     [Theory]
     [InlineData("0", "{}")]
     [InlineData("7", "{}")]

@@ -127,6 +127,25 @@ public sealed class MapWalkTests
         Assert.Equal((previous, next), (game.IsShowing("PrevSectorButton"), game.IsShowing("NextSectorButton")));
     }
 
+    [Fact]
+    public void The_neighbour_buttons_cross_into_the_next_region_without_leaving_a_trace_behind()
+    {
+        using var game = PlayerWith(levelsCompleted: 11);
+        game.WalkToSector("2");
+        var history = game.Router.History.ToList();
+
+        game.Click("NextSectorButton");
+        game.UntilScreen(Routes.Levels);
+        game.Settle();
+        Assert.NotNull(game.LevelButton("11"));
+        Assert.Equal(MapContent.Current.RegionCollection.GetRegionById("2").Name, game.TextOf("NameContainer"));
+
+        game.Click("PrevSectorButton");
+        game.Settle();
+        Assert.NotNull(game.LevelButton("6"));
+        Assert.Equal(history, game.Router.History);
+    }
+
     [Theory]
     [InlineData(LevelTypes.InConstruction, "Under construction")]
     [InlineData("Xadrez", "Erro ao Carregar")]
