@@ -33,7 +33,19 @@ public sealed partial class ShippedContentTests
         HashSet<string> known = [.. Texts(FirstLocale).Keys, .. Names("sounds", "*.ogg"), .. OtherNames];
         Assert.All(Found(SnakeCaseLiteral(), Code),
             name => Assert.True(known.Contains(name) || pictures.Exists(picture => picture.EndsWith(name)), "No such key"));
-        Assert.Empty(Found(SoundCall(), Code).Except([.. Names("sounds", "*.ogg"), .. Names("music", "*.ogg")]));
+        Assert.Empty(Played("Play").Except(Names("sounds", "*.ogg")));
+        Assert.Empty(Played("PlayPlaylist").Except(Names("music", "*.ogg")));
+    }
+
+    /// <summary>The groups or playlists that the code plays, by name or through a named constant or property.</summary>
+    private static List<string> Played(string method)
+    {
+        var calls = SoundCall().Matches(Code).Where(call => call.Groups[1].Value == method).Select(call => call.Groups[2].Value);
+        var names = calls.SelectMany(argument => Found(Literal(), argument, allowNone: true).Concat(
+            Found(Identifier(), Literal().Replace(argument, ""), allowNone: true).SelectMany(name => Found(Declaration(name), Code, allowNone: true))));
+        List<string> played = [.. names.Distinct()];
+        Assert.NotEmpty(played);
+        return played;
     }
 
     [Fact]
@@ -119,12 +131,14 @@ public sealed partial class ShippedContentTests
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/'));
     }
 
-    private static List<string> Found(Regex pattern, string text)
+    private static List<string> Found(Regex pattern, string text, bool allowNone = false)
     {
         List<string> found = [.. pattern.Matches(text).Select(match => match.Groups[1].Value).Distinct()];
-        Assert.NotEmpty(found);
+        Assert.True(allowNone || found.Count > 0);
         return found;
     }
+
+    private static Regex Declaration(string name) => new($@"\b{name}(?:\s*\{{[^}}]*\}})?\s*=\s*""([^""]+)""");
 
     [GeneratedRegex(@"\{\d+\}")]
     private static partial Regex Placeholder();
@@ -132,8 +146,14 @@ public sealed partial class ShippedContentTests
     [GeneratedRegex("\"([a-z][a-z0-9]*(?:_[a-z0-9]+)+)\"")]
     private static partial Regex SnakeCaseLiteral();
 
-    [GeneratedRegex("AudioService\\.Play(?:Playlist)?\\(\"([^\"]+)\"")]
+    [GeneratedRegex(@"AudioService\.(Play|PlayPlaylist)\((.*?)\);")]
     private static partial Regex SoundCall();
+
+    [GeneratedRegex("\"([^\"]+)\"")]
+    private static partial Regex Literal();
+
+    [GeneratedRegex(@"\b([A-Z]\w*)\b(?!\s*\()")]
+    private static partial Regex Identifier();
 
     [GeneratedRegex("\"([a-z_]+/[\\w /-]*\\w)\"")]
     private static partial Regex PathLiteral();

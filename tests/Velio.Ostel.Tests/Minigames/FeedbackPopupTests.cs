@@ -1,3 +1,5 @@
+using Velio.Localization;
+using Velio.Ostel.Tests.Foundation;
 using Velio.Popup.Feedback;
 
 namespace Velio.Ostel.Tests.Minigames;
@@ -5,11 +7,17 @@ namespace Velio.Ostel.Tests.Minigames;
 public sealed class FeedbackPopupTests
 {
     [Theory]
-    [InlineData(true, "Vitória", "feedback/banner_victory")]
-    [InlineData(false, "Derrota", "feedback/banner_defeat")]
-    public void TheBannerTellsTheOutcomeInWordsAndPicture(bool success, string title, string picture)
+    [InlineData("pt-BR", true, "Vitória", "feedback/banner_victory")]
+    [InlineData("pt-BR", false, "Derrota", "feedback/banner_defeat")]
+    [InlineData("en-US", true, "Victory", "feedback/banner_victory")]
+    [InlineData("en-US", false, "Defeat", "feedback/banner_defeat")]
+    public void TheBannerTellsTheOutcomeInWordsAndPictureInThePlayersLanguage(
+        string locale, bool success, string title, string picture)
     {
-        using var host = new HeadlessHost();
+        using var host = new StubbedGame();
+        var isLoaded = false;
+        LocalizationHelper.SetupLocalesForLang(locale, () => isLoaded = true);
+        host.Until(() => isLoaded);
         var banner = host.Add(FeedbackLayouts.Banner());
 
         banner.Get<BannerController>().Setup(success);

@@ -1,3 +1,5 @@
+using Velio.Localization;
+
 namespace Velio.Popup.Feedback;
 
 /// <summary>The banner that says victory or defeat.</summary>
@@ -11,6 +13,7 @@ public sealed class BannerController : Component, ICacheComponent
 
     public void CacheComponents() => (_banner, _title) = (Node.Get<Image>(), Node.GetAll<Text>().First());
 
-    public void Setup(bool success) =>
-        (_banner.Sprite, _title.Value) = success ? (SuccessImage, "Vitória") : (ErrorImage, "Derrota");
+    public void Setup(bool success) => (_banner.Sprite, _title.Value) = success
+        ? (SuccessImage, LocalizationManager.GetValueByKey("minigames_common_feedback_victory"))
+        : (ErrorImage, LocalizationManager.GetValueByKey("minigames_common_feedback_defeat"));
 }
