@@ -69,6 +69,18 @@ public sealed class MapWalkTests
     }
 
     [Fact]
+    public void A_sector_that_opens_with_a_context_level_shows_its_levels()
+    {
+        using var game = PlayerWith(levelsCompleted: 30);
+
+        game.Open(Routes.Levels, new MapComponentClickData(SelectedSector: "7"));
+        game.Settle();
+
+        Assert.Equal(Routes.Levels, game.Screen);
+        Assert.NotNull(HeadlessHost.Aim(game.LevelButton("31")!));
+    }
+
+    [Fact]
     public void Locked_places_say_no_and_stay()
     {
         using var game = PlayerWith(levelsCompleted: 1);

@@ -69,12 +69,14 @@ public sealed class MiniFeedback : Component, ICacheComponent, IInterfaceTransit
 
     public void ForceOffScreen()
     {
+        Node.SetActive(false);
         AlphaTransition.ForceOffScreen();
         MovementTransition.ForceOffScreen();
     }
 
     public void ForceOnScreen()
     {
+        Node.SetActive(true);
         AlphaTransition.ForceOnScreen();
         MovementTransition.ForceOnScreen();
     }
