@@ -50,6 +50,23 @@ public sealed class AudioTests
         Assert.Equal(decoder.TotalTime.TotalSeconds, AudioClip.TryLoad(path)!.Seconds, tolerance: 0.01);
     }
 
+    [Fact]
+    public void Music_plays_its_samples_as_decoded_and_starts_again_without_a_gap()
+    {
+        using var host = new HeadlessHost();
+        using var reader = new NVorbis.VorbisReader(Assets.Locate("music/Map.ogg")) { ClipSamples = false };
+        var decoded = new float[reader.TotalSamples * reader.Channels];
+        Assert.Equal(decoded.Length, reader.ReadSamples(decoded, 0, decoded.Length));
+        using var music = AudioClip.TryLoad("music/Map")!.Open(loops: true);
+
+        var played = new float[decoded.Length + 5000];
+        for (var start = 0; start < played.Length; start += 3000)
+            music.Read(played.AsSpan(start, Math.Min(3000, played.Length - start)));
+
+        Assert.Equal(decoded, played[..decoded.Length]);
+        Assert.Equal(decoded[..5000], played[decoded.Length..]);
+    }
+
     private static float Peak(Mixer mixer, float seconds)
     {
         var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];

@@ -99,6 +99,8 @@ public sealed class AudioClip
             if (_reader is null)
                 (_reader, _block) = (OpenReader(), new float[BlockSamples]);
             var (step, channels) = ((double)_reader.SampleRate / Mixer.SampleRate, _reader.Channels);
+            if (step == 1 && channels == Mixer.Channels)
+                return Copy(buffer);
             for (var i = 0; i < buffer.Length; i += Mixer.Channels, _phase += step)
             {
                 for (; _phase >= 1; _phase--, _next += channels)
@@ -111,6 +113,19 @@ public sealed class AudioClip
                 (buffer[i], buffer[i + 1]) = (frame.X, frame.Y);
             }
             return buffer.Length;
+        }
+
+        /// <summary>A file at the mixer's own rate and channel count needs no resampling.</summary>
+        private int Copy(Span<float> buffer)
+        {
+            var written = 0;
+            while (written < buffer.Length && (_next < _count || Refill()))
+            {
+                var count = Math.Min(_count - _next, buffer.Length - written);
+                _block.AsSpan(_next, count).CopyTo(buffer[written..]);
+                (_next, written) = (_next + count, written + count);
+            }
+            return written;
         }
 
         private bool Refill()

@@ -1,3 +1,6 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
 namespace Velio.Engine;
 
 /// <summary>A supply of interleaved stereo samples at <see cref="Mixer.SampleRate"/>, read on the audio thread.</summary>
@@ -58,8 +61,7 @@ public sealed class Mixer : IDisposable
                 _voices.RemoveAt(i);
             }
         }
-        foreach (ref var sample in output)
-            sample = Math.Clamp(sample, -1, 1);
+        Clip(output);
     }
 
     public void Dispose()
@@ -71,15 +73,42 @@ public sealed class Mixer : IDisposable
         }
     }
 
+    private static void Clip(Span<float> output)
+    {
+        var (low, high) = (new Vector<float>(-1), new Vector<float>(1));
+        var whole = output.Length - output.Length % Vector<float>.Count;
+        foreach (ref var block in MemoryMarshal.Cast<float, Vector<float>>(output[..whole]))
+            block = Vector.Min(Vector.Max(block, low), high);
+        foreach (ref var sample in output[whole..])
+            sample = Math.Clamp(sample, -1, 1);
+    }
+
     private bool MixIn(Voice voice, Span<float> output)
     {
         var count = voice.Source.Read(_scratch.AsSpan(0, output.Length));
         // The gain glides across the buffer: a step would click.
         var (gain, target) = (voice.LastGain ?? voice.Gain, voice.Gain);
-        var step = (target - gain) / output.Length;
-        for (var i = 0; i < count; i++)
-            output[i] += _scratch[i] * (gain += step);
+        if (gain == target)
+            AddScaled(_scratch.AsSpan(0, count), output, gain);
+        else
+        {
+            var step = (target - gain) / output.Length;
+            for (var i = 0; i < count; i++)
+                output[i] += _scratch[i] * (gain += step);
+        }
         voice.LastGain = target;
         return count == output.Length;
+    }
+
+    /// <summary>Most of the time a voice plays at a steady gain, which a few wide additions can apply.</summary>
+    private static void AddScaled(ReadOnlySpan<float> samples, Span<float> output, float gain)
+    {
+        var whole = samples.Length - samples.Length % Vector<float>.Count;
+        var from = MemoryMarshal.Cast<float, Vector<float>>(samples[..whole]);
+        var to = MemoryMarshal.Cast<float, Vector<float>>(output[..whole]);
+        for (var i = 0; i < from.Length; i++)
+            to[i] += from[i] * gain;
+        for (var i = whole; i < samples.Length; i++)
+            output[i] += samples[i] * gain;
     }
 }
