@@ -51,7 +51,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void Music_plays_its_samples_as_decoded_and_starts_again_without_a_gap()
+    public void Music_plays_its_samples_as_decoded_round_after_round_without_a_gap()
     {
         using var host = new HeadlessHost();
         using var reader = new NVorbis.VorbisReader(Assets.Locate("music/Map.ogg")) { ClipSamples = false };
@@ -59,12 +59,13 @@ public sealed class AudioTests
         Assert.Equal(decoded.Length, reader.ReadSamples(decoded, 0, decoded.Length));
         using var music = AudioClip.TryLoad("music/Map")!.Open(loops: true);
 
-        var played = new float[decoded.Length + 5000];
+        // Three rounds: the tune streams at first, and plays from its decoded copy once that is ready.
+        var played = new float[3 * decoded.Length + 5000];
         for (var start = 0; start < played.Length; start += 3000)
-            music.Read(played.AsSpan(start, Math.Min(3000, played.Length - start)));
+            Assert.Equal(Math.Min(3000, played.Length - start), music.Read(played.AsSpan(start, Math.Min(3000, played.Length - start))));
 
-        Assert.Equal(decoded, played[..decoded.Length]);
-        Assert.Equal(decoded[..5000], played[decoded.Length..]);
+        var worst = played.Select((sample, i) => Math.Abs(sample - Math.Clamp(decoded[i % decoded.Length], -1, 1))).Max();
+        Assert.InRange(worst, 0, 1.5f / short.MaxValue);
     }
 
     private static float Peak(Mixer mixer, float seconds)

@@ -3,7 +3,7 @@ using NVorbis;
 namespace Velio.Engine;
 
 /// <summary>An Ogg Vorbis asset, decoded as it plays; a short one is decoded once and kept.</summary>
-public sealed class AudioClip
+public sealed partial class AudioClip
 {
     private const float KeptSeconds = 1.5f;
 
@@ -19,7 +19,7 @@ public sealed class AudioClip
     public static AudioClip? TryLoad(string path) => Assets.Locate($"{path}.ogg") is { } file ? new AudioClip(file) : null;
 
     public ISampleSource Open(bool loops = false) =>
-        loops || Seconds > KeptSeconds ? new Decoder(_file, loops) : new Replay(this);
+        loops ? new Loop(_file) : Seconds > KeptSeconds ? new Decoder(_file, loops: false) : new Replay(this);
 
     private static bool IsDamage(Exception exception) => exception is ArgumentException or IOException or InvalidDataException;
 
@@ -67,7 +67,7 @@ public sealed class AudioClip
     private sealed class Decoder(string file, bool loops) : ISampleSource
     {
         /// <summary>Most of a second: much of the cost of decoding is in fetching the decoder's tables again.</summary>
-        private const int BlockSamples = 12_288 * 6;
+        public const int BlockSamples = 12_288 * 6;
 
         private float[] _block = [];
         private VorbisReader? _reader;
