@@ -166,16 +166,15 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void A_pause_menu_left_as_soon_as_it_can_be_still_finds_its_game()
+    public void A_pause_menu_left_before_its_first_frame_still_finds_its_game()
     {
         using var game = new GameDriver();
         game.SignInAsNewPlayer(levelsCompleted: 1);
         var play = game.StartLevel<MinigameScreen>("2");
-        foreach (var step in (string[])["PauseButton", "TutorialButton"])
-        {
-            game.Until(() => game.CanClick(step));
-            TapWithinTheFrame(game.Find(step));
-        }
+        game.Until(() => game.CanClick("PauseButton"));
+        var router = NavigationController.Find();
+        router.NavigateTo(Routes.Settings);
+        router.NavigateTo(Routes.Tutorial);
         game.UntilScreen(Routes.Tutorial);
         game.Click("Tutorial/BackButton");
         game.Click("RestartButton");
@@ -184,13 +183,6 @@ public sealed class SettingsTests
 
         game.UntilLeft(play);
         Assert.Equal(Routes.Vazamento, game.Screen);
-
-        static void TapWithinTheFrame(Node button)
-        {
-            Pointer.Current.Move(HeadlessHost.Aim(button)!.Value);
-            Pointer.Current.Press();
-            Pointer.Current.Release();
-        }
     }
 
     private static void OpenBeforeSignIn(GameDriver game)
