@@ -6,16 +6,17 @@ namespace Velio.Engine;
 public sealed partial class AudioClip
 {
     /// <summary>
-    /// A looping tune. It streams while a worker decodes it once, and then plays from that copy: decoding it again on every
-    /// round costs about half a percent of a core for as long as the music plays. A tune in another format keeps streaming.
+    /// A looping tune. It streams while a worker decodes it once, and then plays from the decoded samples: decoding it again
+    /// on every round costs about half a percent of a core for as long as the music plays. A tune in another format keeps
+    /// streaming.
     /// </summary>
     private sealed class Loop : ISampleSource
     {
         private readonly string _file;
         private readonly Decoder _stream;
         private readonly CancellationTokenSource _stop = new();
-        private Task<Copy?>? _decoding;
-        private Copy? _copy;
+        private Task<Tune?>? _decoding;
+        private Tune? _tune;
         private long _played;
         private bool _isStreaming;
 
@@ -24,12 +25,12 @@ public sealed partial class AudioClip
         /// <summary>Nothing is decoded before the first read: without a sound device nothing reads.</summary>
         public int Read(Span<float> buffer)
         {
-            _decoding ??= Task.Run(() => Copy.Decode(_file, _stop.Token));
-            if (_copy is null && !_isStreaming && _decoding.IsCompleted)
+            _decoding ??= Task.Run(() => Tune.Decode(_file, _stop.Token));
+            if (_tune is null && !_isStreaming && _decoding.IsCompleted)
                 Adopt(_decoding.IsCompletedSuccessfully ? _decoding.Result : null);
-            if (_copy is { } copy)
+            if (_tune is { } tune)
             {
-                _played = copy.Read(buffer, _played);
+                _played = tune.Read(buffer, _played);
                 return buffer.Length;
             }
             var count = _stream.Read(buffer);
@@ -37,7 +38,7 @@ public sealed partial class AudioClip
             return count;
         }
 
-        /// <summary>Whoever finishes last of the worker and the player lets go of the copy.</summary>
+        /// <summary>Whoever finishes last of the worker and the player lets go of the decoded tune.</summary>
         public void Dispose()
         {
             _stop.Cancel();
@@ -45,24 +46,24 @@ public sealed partial class AudioClip
             _decoding?.ContinueWith(decoded => decoded.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 
-        private void Adopt(Copy? copy)
+        private void Adopt(Tune? tune)
         {
-            (_copy, _isStreaming) = (copy, copy is null);
-            if (copy is null)
+            (_tune, _isStreaming) = (tune, tune is null);
+            if (tune is null)
                 return;
-            _played %= copy.Length;
+            _played %= tune.Length;
             _stream.Dispose();
         }
     }
 
     /// <summary>A whole tune as 16-bit stereo samples, held outside the managed heap so that it goes when the tune does.</summary>
-    private sealed unsafe class Copy : IDisposable
+    private sealed unsafe class Tune : IDisposable
     {
         private const float Scale = short.MaxValue;
 
         private short* _samples;
 
-        private Copy(long length)
+        private Tune(long length)
         {
             _samples = (short*)NativeMemory.Alloc((nuint)length, sizeof(short));
             Length = length;
@@ -71,7 +72,7 @@ public sealed partial class AudioClip
         public long Length { get; }
 
         /// <summary>Null for a tune that is not at the mixer's rate in stereo, cannot be read, or is no longer wanted.</summary>
-        public static Copy? Decode(string file, CancellationToken stop)
+        public static Tune? Decode(string file, CancellationToken stop)
         {
             try
             {
@@ -79,10 +80,10 @@ public sealed partial class AudioClip
                 var length = reader.TotalSamples * reader.Channels;
                 if (reader.SampleRate != Mixer.SampleRate || reader.Channels != Mixer.Channels || length <= 0)
                     return null;
-                var copy = new Copy(length);
-                if (copy.Fill(reader, stop))
-                    return copy;
-                copy.Dispose();
+                var tune = new Tune(length);
+                if (tune.Fill(reader, stop))
+                    return tune;
+                tune.Dispose();
             }
             catch (Exception exception) when (IsDamage(exception))
             {

@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Velio.Engine;
 
-/// <summary>An Ogg Vorbis asset, decoded as it plays; a short one is decoded once and kept.</summary>
+/// <summary>An Ogg Vorbis asset, decoded as it plays; a short one, and a looping tune, are decoded once and kept.</summary>
 public sealed partial class AudioClip
 {
     private const float KeptSeconds = 1.5f;
@@ -89,7 +89,11 @@ public sealed partial class AudioClip
             }
         }
 
-        public void Dispose() => _reader?.Dispose();
+        public void Dispose()
+        {
+            _reader?.Dispose();
+            _reader = null;
+        }
 
         /// <summary>The mixer clips the sum, so each sound need not be clipped as well.</summary>
         private VorbisReader OpenReader() => new(file) { ClipSamples = false };
