@@ -62,7 +62,10 @@ public sealed class AudioTests
         // Three rounds: the tune streams at first, and plays from its decoded copy once that is ready.
         var played = new float[3 * decoded.Length + 5000];
         for (var start = 0; start < played.Length; start += 3000)
-            Assert.Equal(Math.Min(3000, played.Length - start), music.Read(played.AsSpan(start, Math.Min(3000, played.Length - start))));
+        {
+            var chunk = played.AsSpan(start, Math.Min(3000, played.Length - start));
+            Assert.Equal(chunk.Length, music.Read(chunk));
+        }
 
         var worst = played.Select((sample, i) => Math.Abs(sample - Math.Clamp(decoded[i % decoded.Length], -1, 1))).Max();
         Assert.InRange(worst, 0, 1.5f / short.MaxValue);

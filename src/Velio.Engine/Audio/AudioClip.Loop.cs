@@ -56,7 +56,9 @@ public sealed partial class AudioClip
         }
     }
 
-    /// <summary>A whole tune as 16-bit stereo samples, held outside the managed heap so that it goes when the tune does.</summary>
+    /// <summary>
+    /// A whole tune as 16-bit stereo samples, held outside the managed heap so that it goes when the tune does.
+    /// </summary>
     private sealed unsafe class Tune : IDisposable
     {
         private const float Scale = short.MaxValue;
@@ -91,7 +93,7 @@ public sealed partial class AudioClip
             return null;
         }
 
-        /// <summary>Fills the buffer from <paramref name="from"/> on, round and round; returns where the next read starts.</summary>
+        /// <summary>Fills the buffer from <paramref name="from"/> on, round and round; returns where to go on.</summary>
         public long Read(Span<float> buffer, long from)
         {
             for (var i = 0; i < buffer.Length; i++, from = from + 1 == Length ? 0 : from + 1)

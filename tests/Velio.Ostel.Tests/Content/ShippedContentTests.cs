@@ -41,11 +41,14 @@ public sealed partial class ShippedContentTests
     private static List<string> Played(string method)
     {
         var calls = SoundCall().Matches(Code).Where(call => call.Groups[1].Value == method).Select(call => call.Groups[2].Value);
-        var names = calls.SelectMany(argument => Found(Literal(), argument, allowNone: true).Concat(
-            Found(Identifier(), Literal().Replace(argument, ""), allowNone: true).SelectMany(name => Found(Declaration(name), Code, allowNone: true))));
+        var names = calls.SelectMany(argument => Found(Literal(), argument, allowNone: true).Concat(Constants(argument)));
         List<string> played = [.. names.Distinct()];
         Assert.NotEmpty(played);
         return played;
+
+        static IEnumerable<string> Constants(string argument) =>
+            Found(Identifier(), Literal().Replace(argument, ""), allowNone: true)
+                .SelectMany(name => Found(Declaration(name), Code, allowNone: true));
     }
 
     [Fact]

@@ -40,7 +40,8 @@ public sealed class LocalizedComponentTests : IDisposable
     {
         if (stored is not null)
             StoredSettings.Set(LocalizationHelper.CURRENT_LANGUAGE_SETTINGS_KEY, stored);
-        var component = new LocalizationComponentWithFallback("fallback", new("pt-BR", "Olá"), new LanguagePair("es-ES", "Hola"));
+        var component = new LocalizationComponentWithFallback(
+            "fallback", new("pt-BR", "Olá"), new LanguagePair("es-ES", "Hola"));
         var node = _host.Add(Body("Greeting").With(component));
         _host.Step();
         Assert.Equal(shown, node.Get<Text>().Value);
