@@ -12,10 +12,20 @@ public static class TransformDeepChild
     public static Node?[] FindDeepChildBucket(this Node aParent, params IReadOnlyList<string> aNames)
     {
         var found = new Node?[aNames.Count];
-        foreach (var node in aParent.BreadthFirst().TakeWhile(_ => found.Contains(null)))
+        var allFound = false;
+        var queue = new Queue<Node>();
+        queue.Enqueue(aParent);
+        while (!allFound && queue.TryDequeue(out var node))
         {
             for (var i = 0; i < found.Length; i++)
-                found[i] ??= node.Name == aNames[i] ? node : null;
+            {
+                if (found[i] is not null || node.Name != aNames[i])
+                    continue;
+                found[i] = node;
+                allFound = Array.TrueForAll(found, static slot => slot is not null);
+            }
+            foreach (var child in node.Children)
+                queue.Enqueue(child);
         }
         return found;
     }

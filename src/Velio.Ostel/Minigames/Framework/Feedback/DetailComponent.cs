@@ -1,3 +1,5 @@
+using Velio.Helper;
+
 namespace Velio.Popup.Feedback;
 
 /// <summary>One page of the details: a question, the player's pick and the right answer, in words only.</summary>
@@ -9,9 +11,10 @@ public sealed class DetailComponent : Component, ICacheComponent
 
     public void CacheComponents()
     {
-        _userText = Node.Find<Text>("UserPickText");
-        _correctText = Node.Find<Text>("CorrectAnswerText");
-        _questionText = Node.Find<Text>("QuestionText");
+        var parts = Node.FindParts("UserPickText", "CorrectAnswerText", "QuestionText");
+        _userText = parts.Get<Text>("UserPickText");
+        _correctText = parts.Get<Text>("CorrectAnswerText");
+        _questionText = parts.Get<Text>("QuestionText");
     }
 
     /// <summary>Hides the page until it has something to show.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velio.Helper;
 
 namespace Velio.MiniGames;
 
@@ -29,11 +30,12 @@ public sealed class ScoreCard : Component, ICacheComponent
 
     public void CacheComponents()
     {
-        _newHiscoreObject = Node.Find("newRecordGroup");
-        _gameTypeIcon = Node.Find<Image>("gameTypeIcon");
-        _highscoreText = Node.Find<Text>("highscoreText");
-        _obtainedStarsText = Node.Find<Text>("obtainedStarsText");
-        _title = Node.Find<Text>("Title");
+        var parts = Node.FindParts("newRecordGroup", "gameTypeIcon", "highscoreText", "obtainedStarsText", "Title");
+        _newHiscoreObject = parts.Get("newRecordGroup");
+        _gameTypeIcon = parts.Get<Image>("gameTypeIcon");
+        _highscoreText = parts.Get<Text>("highscoreText");
+        _obtainedStarsText = parts.Get<Text>("obtainedStarsText");
+        _title = parts.Get<Text>("Title");
     }
 
     public void Show(MinigameFeedbackShareScoreData score, string highscoreText)
