@@ -116,6 +116,104 @@ public sealed class AdministrationTests : IDisposable
         Assert.Equal(Routes.Map, _game.Screen);
     }
 
+    [Fact]
+    public void Answers_that_come_after_leaving_still_reach_the_lists_of_the_next_visit()
+    {
+        _game.CreateThirdPartyAccount("bia", "Bia Reis");
+        _game.SignIn();
+
+        var page = Stall(request => request.Url.Contains(ListPath));
+        Open();
+        LeaveWhileWaiting(page);
+        Open();
+        Assert.Single(Rows);
+
+        var change = Stall(request => request.Url.Contains("/third_users/update"));
+        _game.Click("entryActionButton");
+        LeaveWhileWaiting(change);
+        Open();
+        Assert.Empty(Rows);
+        _game.Click("BtnAllowedUsrs");
+        Assert.Contains("\nAllowed: ", Assert.Single(Rows));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_failed_page_the_next_visit_asks_again(bool isLeftBeforeTheAnswer)
+    {
+        _game.CreateThirdPartyAccount("bia", "Bia Reis");
+        _game.SignIn();
+        var failure = new TaskCompletionSource<WebResponse>();
+        _game.Network.Intercept = request => request.Url.Contains(ListPath) ? failure.Task : null;
+        Open();
+        if (isLeftBeforeTheAnswer)
+            _game.Router.GoBack();
+
+        failure.SetResult(new WebResponse(500, []));
+        _game.Settle();
+        if (!isLeftBeforeTheAnswer)
+        {
+            Assert.Equal(Localized("thirdparts_management_screen_alert_msg_action_failed"), _game.UntilAlert().Description);
+            _game.AnswerAlert();
+        }
+        Assert.False(_game.HasAlert);
+        _game.Network.Intercept = null;
+
+        Open();
+        Assert.Single(Rows);
+    }
+
+    [Fact]
+    public void A_page_asked_for_before_a_full_reload_is_not_mixed_into_it()
+    {
+        for (var number = 0; number < 23; number++)
+            _game.CreateThirdPartyAccount($"guest{number}", "Guest");
+        _game.SignIn();
+        Open();
+        var secondPage = Stall(request => request.Url.Contains(ListPath) && !request.Url.EndsWith("startKey="));
+        _game.Click("BtnLoadMoreItems");
+        _game.Router.GoBack();
+        _game.FrameSeconds = 0.5f;
+        _game.Wait(310);
+
+        Open();
+        secondPage();
+        _game.Settle();
+
+        Assert.Equal(20, Rows.Count);
+        Assert.True(_game.IsShowing("BtnLoadMoreItems"));
+    }
+
+    /// <summary>Holds back the requests that match until the returned action lets them through.</summary>
+    private Action Stall(Func<WebRequest, bool> matches)
+    {
+        var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var earlier = _game.Network.Intercept;
+        _game.Network.Intercept = request => matches(request) ? Later(request) : earlier?.Invoke(request);
+        return () =>
+        {
+            _game.Network.Intercept = earlier;
+            release.SetResult();
+        };
+
+        async Task<WebResponse> Later(WebRequest request)
+        {
+            await release.Task;
+            return await _game.Network.Forward(request);
+        }
+    }
+
+    /// <summary>The player is taken elsewhere, as the router may do at any time, before the answer comes.</summary>
+    private void LeaveWhileWaiting(Action answer)
+    {
+        _game.Router.GoBack();
+        _game.UntilScreen(Routes.Profile);
+        answer();
+        _game.Settle();
+        Assert.False(_game.HasAlert);
+    }
+
     private ThirdPartUserManagementScreen Open()
     {
         _game.OpenFromProfile("AdminButton", Routes.ThirdPartUserManagement);

@@ -66,6 +66,22 @@ public sealed class PasswordTests : IDisposable
         Assert.DoesNotContain(_game.Network.BodiesSentTo("/auth/recover"), body => body.Length > 0);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public void No_code_is_asked_for_without_an_email(string typed)
+    {
+        _game.UntilScreen(Routes.Login);
+        _game.Click("RecoverPasswordButton");
+        _game.UntilScreen(Routes.Recover);
+        _game.Fill("UserIdInput", typed);
+
+        _game.Click("CodeButton");
+
+        Assert.Equal(Localized("auth_alert_msg_must_provide_email_to_receive_code"), _game.UntilAlert().Description);
+        Assert.DoesNotContain(_game.Network.Requests, request => request.Url.Contains("/auth/recover"));
+    }
+
     [Fact]
     public void While_a_code_is_requested_the_other_buttons_wait()
     {
@@ -103,6 +119,22 @@ public sealed class PasswordTests : IDisposable
         _game.AnswerAlert("common_no");
 
         Assert.Empty(_game.Network.BodiesSentTo("/deleteaccount"));
+    }
+
+    [Theory]
+    [InlineData(400, "NotAuthorizedException", "delete_account_screen_alert_msg_deletion_failure_bad_id")]
+    [InlineData(400, "UserNotFoundException", "delete_account_screen_alert_msg_deletion_failure")]
+    [InlineData(500, null, "delete_account_screen_alert_msg_deletion_failure")]
+    [InlineData(0, null, "delete_account_screen_alert_msg_deletion_failure")]
+    public void Only_a_wrong_password_is_named_as_the_reason_of_a_failed_deletion(int status, string? name, string key)
+    {
+        _game.SignInAsNewPlayer();
+        OpenDeletion();
+        _game.Fill("ExcludeKeywordInput", "delete");
+        _game.Network.Stub("/deleteaccount", status, name is null ? "" : Json.Write(new { name }));
+
+        Assert.Equal(Localized(key), DeleteWith(Password));
+        Assert.Equal((Routes.DeleteAccount, PlayerId), (_game.Screen, AuthHelper.GetEmail()));
     }
 
     private void OpenDeletion() => _game.OpenFromProfile("DeleteAccountButton", Routes.DeleteAccount);

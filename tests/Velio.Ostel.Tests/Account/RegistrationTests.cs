@@ -148,6 +148,31 @@ public sealed class RegistrationTests : IDisposable
     }
 
     [Fact]
+    public void While_the_terms_screen_registers_its_other_buttons_wait()
+    {
+        _game.OpenRegistration();
+        _game.FillRegistration();
+        _game.Click("ReadTermsButton");
+        _game.UntilScreen(Routes.ToS);
+        _game.Click("ToSToggle");
+        _game.Click("PoPToggle");
+        var answer = new TaskCompletionSource<WebResponse>();
+        _game.Network.Intercept = request => request.Url.Contains("/auth/register") ? answer.Task : null;
+        _game.Click("RegisterButton");
+
+        _game.Click("BackButton");
+        _game.Click("ConfigButton");
+        _game.Settle();
+
+        Assert.Equal((Routes.ToS, 1), (_game.Screen, Sent.Count));
+        answer.SetResult(new WebResponse(409, []));
+        Assert.Equal(Localized("auth_alert_msg_register_error"), _game.UntilAlert().Description);
+        _game.AnswerAlert();
+        _game.Click("BackButton");
+        _game.UntilScreen(Routes.Register);
+    }
+
+    [Fact]
     public void The_terms_screen_without_a_request_returns_to_the_form()
     {
         _game.UntilScreen(Routes.Login);

@@ -2,6 +2,7 @@ using Velio.Audio;
 using Velio.MiniGames;
 using Velio.Navigation;
 using Velio.Navigation.Auth;
+using Velio.Network;
 using Velio.Screens.Settings;
 using Velio.StoryTelling;
 
@@ -78,6 +79,37 @@ public sealed class SettingsTests
         game.AnswerAlert("common_yes");
         game.UntilScreen(Routes.Login);
         Assert.Null(AuthHelper.GetEmail());
+    }
+
+    [Theory]
+    [InlineData(Routes.Settings)]
+    [InlineData(Routes.DeleteAccount)]
+    public void Either_way_out_ends_the_session_and_forgets_the_player(string wayOut)
+    {
+        using var game = new GameDriver();
+        game.SignInAsNewPlayer(levelsCompleted: 1);
+        StoredSettings.Set(AuthHelper.AUTH_PASSWORD, "kept by an older version");
+        if (wayOut == Routes.Settings)
+        {
+            game.Click("SettingsButton");
+            game.Click("LogoutButton");
+            game.AnswerAlert("common_yes");
+        }
+        else
+        {
+            game.Network.Stub("/deleteaccount", 200, "{}");
+            game.OpenFromProfile("DeleteAccountButton", Routes.DeleteAccount);
+            game.Fill("ExcludeKeywordInput", GameDriver.Localized("delete_account_screen_exclude_keyword"));
+            game.Click("ExcludeButton");
+            game.AnswerAlert("common_yes");
+            game.AnswerAlert("common_ok");
+        }
+
+        game.UntilScreen(Routes.Login);
+        Assert.Equal((false, false), (StoredSettings.Has(AuthHelper.AUTH_EMAIL), StoredSettings.Has(AuthHelper.AUTH_PASSWORD)));
+        Assert.Null(APIController.AuthenticationState.sessionControl);
+        Assert.Empty(GameDataController.UserGameData.levelsCompleted);
+        Assert.Equal(("Theme", wayOut), (AudioService.CurrentPlaylist, game.Router.GetLastScreenName()));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Velio.Debugging;
+using Velio.Helper;
 using Velio.Interface.Lists;
 using Velio.Localization;
 using Velio.Theme;
@@ -46,9 +47,10 @@ public sealed class ThirdPartUserManagementEntry : ListEntry<ThirdPartUserData>,
 
     public void CacheComponents()
     {
-        MainInfoText = Node.Find<Text>("userMainInfoText");
-        EntryActionButton = Node.Find<Button>("entryActionButton");
-        EntryActionButtonText = Node.Find<Text>("TextWithAlphaTransition");
+        var parts = Node.FindParts("userMainInfoText", "entryActionButton", "TextWithAlphaTransition");
+        MainInfoText = parts.Get<Text>("userMainInfoText");
+        EntryActionButton = parts.Get<Button>("entryActionButton");
+        EntryActionButtonText = parts.Get<Text>("TextWithAlphaTransition");
     }
 
     public void UnblockUserProcedure() => Screen.SetUserAccess(Data, true);

@@ -1,6 +1,7 @@
 using Velio.Alert;
 using Velio.Authentication;
 using Velio.Debugging;
+using Velio.Helper;
 using Velio.Interface.Lists;
 using Velio.Navigation;
 using Velio.Network;
@@ -22,7 +23,12 @@ public sealed class ThirdPartUserManagementScreen() : TransitionScreen(Routes.Th
     private ListController<ThirdPartUserData> _pendingUsersListController = null!;
     private ListController<ThirdPartUserData> _allowedUsersListController = null!;
     private string? _lastGetUsersRequestKey;
-    private bool _isFetchingPage;
+
+    /// <summary>Counts the full reloads; a page asked for before the last one belongs to lists that are gone.</summary>
+    private int _reloads;
+
+    /// <summary>The reload whose next page is on its way, if any.</summary>
+    private int? _pageOnItsWay;
 
     /// <summary>Null when the next showing must reload.</summary>
     private double? _timeOfLastScreenDisplay;
@@ -41,13 +47,16 @@ public sealed class ThirdPartUserManagementScreen() : TransitionScreen(Routes.Th
 
     public void CacheComponents()
     {
-        TitleText = Node.Find<Text>("TitleText");
-        LoadingTransition = Node.Find<CanvasGroupAlphaTransition>("LoadingOverlay");
-        PendingUsersListBtn = Node.Find<Button>("BtnPendingUsrs");
-        AllowedUsersListBtn = Node.Find<Button>("BtnAllowedUsrs");
-        PendingUsersScreenContent = Node.Find("ContentScroll_pending");
-        AllowedUsersScreenContent = Node.Find("ContentScroll_allowed");
-        LoadMoreItemsBtn = Node.Find<Button>("BtnLoadMoreItems");
+        // The container's move plays with the screen's other transitions, which the base class finds.
+        var parts = Node.FindParts("TitleText", "LoadingOverlay", "Container", "BtnPendingUsrs", "BtnAllowedUsrs",
+            "ContentScroll_pending", "ContentScroll_allowed", "BtnLoadMoreItems");
+        TitleText = parts.Get<Text>("TitleText");
+        LoadingTransition = parts.Get<CanvasGroupAlphaTransition>("LoadingOverlay");
+        PendingUsersListBtn = parts.Get<Button>("BtnPendingUsrs");
+        AllowedUsersListBtn = parts.Get<Button>("BtnAllowedUsrs");
+        PendingUsersScreenContent = parts.Get("ContentScroll_pending");
+        AllowedUsersScreenContent = parts.Get("ContentScroll_allowed");
+        LoadMoreItemsBtn = parts.Get<Button>("BtnLoadMoreItems");
     }
 
     public override void TransitionIn()
@@ -60,6 +69,7 @@ public sealed class ThirdPartUserManagementScreen() : TransitionScreen(Routes.Th
         _pendingUsers.Clear();
         _allowedUsers.Clear();
         _lastGetUsersRequestKey = null;
+        _reloads++;
         SetActiveTab(PendingUsersListBtn);
         RunRequestAndFillLists();
     }
@@ -100,11 +110,12 @@ public sealed class ThirdPartUserManagementScreen() : TransitionScreen(Routes.Th
     public void RunRequestAndFillLists()
     {
         // A second request with the same start key would list its page twice.
-        if (_isFetchingPage)
+        if (_pageOnItsWay == _reloads)
             return;
-        _isFetchingPage = true;
+        var reload = _reloads;
+        _pageOnItsWay = reload;
         LoadingTransition.TransitionIn();
-        StartRoutine(ThirdPartUserManagementAPI.GetUsersRoutine(_lastGetUsersRequestKey, TakePage));
+        StartRoutine(ThirdPartUserManagementAPI.GetUsersRoutine(_lastGetUsersRequestKey, page => TakePage(page, reload)));
     }
 
     public void SetUserAccess(ThirdPartUserData userData, bool allowAccess)
@@ -125,17 +136,22 @@ public sealed class ThirdPartUserManagementScreen() : TransitionScreen(Routes.Th
         base.OnCreate();
     }
 
-    private void TakePage(GetThirdPartUsersResponseData page)
+    /// <summary>
+    /// A page that comes after the administrator left still goes into the lists that the next visit shows. Only the
+    /// screen on show says what went wrong: by then the player may be anywhere, or signed out.
+    /// </summary>
+    private void TakePage(GetThirdPartUsersResponseData page, int reload)
     {
-        _isFetchingPage = false;
-        // The session may have ended meanwhile, and taken the player to the sign-in screen.
-        if (HasBeenLeft)
+        if (reload != _reloads || IsDestroyed)
             return;
+        _pageOnItsWay = null;
         DebugController.Log(DebugType.Logging, page.ToString(), LogType.Normal);
         if (page.RetrievedUsrs is not { } users)
         {
-            FormAlerts.Failure(FailureKey, AlertBanner.None);
             _timeOfLastScreenDisplay = null;
+            if (HasBeenLeft)
+                return;
+            FormAlerts.Failure(FailureKey, AlertBanner.None);
             NavigationController.NavigateTo(Routes.Map);
             return;
         }
@@ -147,25 +163,26 @@ public sealed class ThirdPartUserManagementScreen() : TransitionScreen(Routes.Th
         LoadingTransition.TransitionOut();
     }
 
+    /// <summary>Like a page, a change that is answered after the administrator left still moves its user.</summary>
     private void TakeAccessChange(APIResponse response, ThirdPartUserData user, bool isAllowed)
     {
-        if (HasBeenLeft)
+        if (IsDestroyed)
             return;
-        if (response.hasErrorCode)
-        {
-            FormAlerts.Failure(FailureKey, AlertBanner.None);
-        }
-        else
+        if (!response.hasErrorCode)
         {
             var (from, to) = isAllowed ? (_pendingUsers, _allowedUsers) : (_allowedUsers, _pendingUsers);
             if (from.Remove(user))
                 to.Add(user with { needApproval = !isAllowed, UserLastApprovalChangeDate = DateHelper.GetISOStringNow() });
-            var key = isAllowed
-                ? "thirdparts_management_screen_alert_msg_user_allowed"
-                : "thirdparts_management_screen_alert_msg_user_blocked";
-            FormAlerts.Success(key, AlertBanner.None);
         }
         RefreshListsDisplay();
+        if (HasBeenLeft)
+            return;
+        if (response.hasErrorCode)
+            FormAlerts.Failure(FailureKey, AlertBanner.None);
+        else if (isAllowed)
+            FormAlerts.Success("thirdparts_management_screen_alert_msg_user_allowed", AlertBanner.None);
+        else
+            FormAlerts.Success("thirdparts_management_screen_alert_msg_user_blocked", AlertBanner.None);
         LoadingTransition.TransitionOut();
     }
 }

@@ -34,15 +34,18 @@ public sealed class LoginScreen() : Screen(Routes.Login), ICacheComponent
     public void CacheComponents()
     {
         MainContainer = Node.Get<CanvasGroupAlphaTransition>();
-        LogoAlphaTransition = Node.Find<ImageAlphaTransition>("headerLogo");
-        LogoScaleTransition = Node.Find<ScaleTransition>("headerLogo");
-        AuthContainerMovementTransition = Node.Find<MovementTransition>("CredentialsContainer");
-        UserInput = Node.Find<SimpleInputElement>("UserIdInput");
-        PasswordInput = Node.Find<SimpleInputElement>("PasswordInput");
-        AuthButton = Node.Find<ButtonTextWithCallback>("AuthButton");
-        RegisterButton = Node.Find<Button>("RegisterButton");
-        RecoverButton = Node.Find<Button>("RecoverPasswordButton");
-        ConfigButton = Node.Find<Button>("ConfigButton");
+        // A captcha field is among the layout's names, though no sign-in asks for one.
+        var parts = Node.FindParts("headerLogo", "CredentialsContainer", "UserIdInput", "PasswordInput", "AuthButton",
+            "RegisterButton", "RecoverPasswordButton", "CaptchaInput", "ConfigButton");
+        LogoAlphaTransition = parts.Get<ImageAlphaTransition>("headerLogo");
+        LogoScaleTransition = parts.Get<ScaleTransition>("headerLogo");
+        AuthContainerMovementTransition = parts.Get<MovementTransition>("CredentialsContainer");
+        UserInput = parts.Get<SimpleInputElement>("UserIdInput");
+        PasswordInput = parts.Get<SimpleInputElement>("PasswordInput");
+        AuthButton = parts.Get<ButtonTextWithCallback>("AuthButton");
+        RegisterButton = parts.Get<Button>("RegisterButton");
+        RecoverButton = parts.Get<Button>("RecoverPasswordButton");
+        ConfigButton = parts.Get<Button>("ConfigButton");
     }
 
     public override void TransitionIn()

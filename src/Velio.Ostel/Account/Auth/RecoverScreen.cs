@@ -25,13 +25,15 @@ public sealed class RecoverScreen() : TransitionScreen(Routes.Recover), ICacheCo
 
     public void CacheComponents()
     {
-        UserIdInput = Node.Find<SimpleInputElement>("UserIdInput");
-        CodeInput = Node.Find<SimpleInputElement>("SafeCodeInput");
-        PasswordInput = Node.Find<SimpleInputElement>("PasswordInput");
-        CodeButton = Node.Find<ButtonTextWithCallback>("CodeButton");
-        RecoverButton = Node.Find<ButtonTextWithCallback>("RecoverButton");
-        BackButton = Node.Find<Button>("BackButton");
-        ConfigButton = Node.Find<Button>("ConfigButton");
+        var parts = Node.FindParts(
+            "UserIdInput", "SafeCodeInput", "PasswordInput", "CodeButton", "RecoverButton", "BackButton", "ConfigButton");
+        UserIdInput = parts.Get<SimpleInputElement>("UserIdInput");
+        CodeInput = parts.Get<SimpleInputElement>("SafeCodeInput");
+        PasswordInput = parts.Get<SimpleInputElement>("PasswordInput");
+        CodeButton = parts.Get<ButtonTextWithCallback>("CodeButton");
+        RecoverButton = parts.Get<ButtonTextWithCallback>("RecoverButton");
+        BackButton = parts.Get<Button>("BackButton");
+        ConfigButton = parts.Get<Button>("ConfigButton");
     }
 
     public override void TransitionIn()

@@ -43,13 +43,16 @@ public sealed class RegisterScreen() : TransitionScreen(Routes.Register), ICache
 
     public void CacheComponents()
     {
-        PasswordInput = Node.Find<SimpleInputElement>("PasswordInput");
-        ConfirmPasswordInput = Node.Find<SimpleInputElement>("ConfirmPasswordInput");
-        ToSButton = Node.Find<Button>("ToSButton");
-        ReadTermsButton = Node.Find<Button>("ReadTermsButton");
-        LoginButton = Node.Find<Button>("LoginButton");
-        ConfigButton = Node.Find<Button>("ConfigButton");
-        LoadingOptionsOverlay = Node.Find<CanvasGroupAlphaTransition>("LoadingOverlay");
+        // A captcha field is among the layout's names, though no registration asks for one.
+        var parts = Node.FindParts("PasswordInput", "ConfirmPasswordInput", "ToSButton", "ReadTermsButton", "LoginButton",
+            "CaptchaInput", "ConfigButton", "LoadingOverlay");
+        PasswordInput = parts.Get<SimpleInputElement>("PasswordInput");
+        ConfirmPasswordInput = parts.Get<SimpleInputElement>("ConfirmPasswordInput");
+        ToSButton = parts.Get<Button>("ToSButton");
+        ReadTermsButton = parts.Get<Button>("ReadTermsButton");
+        LoginButton = parts.Get<Button>("LoginButton");
+        ConfigButton = parts.Get<Button>("ConfigButton");
+        LoadingOptionsOverlay = parts.Get<CanvasGroupAlphaTransition>("LoadingOverlay");
     }
 
     public override void TransitionIn()

@@ -1,4 +1,5 @@
 using Velio.Navigation;
+using Velio.Navigation.Auth;
 
 namespace Velio.Authentication;
 
@@ -8,10 +9,15 @@ public static class SignOut
     /// <summary>The music of the screens before the sign-in.</summary>
     public const string ThemePlaylist = "Theme";
 
-    /// <summary>Forgets the player on this device and opens the sign-in screen. Nothing is sent to the back-end.</summary>
+    /// <summary>
+    /// Forgets the player on this device, the id of the automatic sign-in first, then ends the session and opens the
+    /// sign-in screen. Nothing is sent to the back-end.
+    /// </summary>
     public static void Run()
     {
-        UserController.Logout();
+        AuthHelper.CleanEmail();
+        AuthHelper.CleanPassword();
+        GameDataController.LogoutUser();
         OpenSignIn();
     }
 

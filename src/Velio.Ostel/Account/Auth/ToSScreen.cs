@@ -20,13 +20,15 @@ public sealed class ToSScreen() : TransitionScreen(Routes.ToS), ICacheComponent
 
     public void CacheComponents()
     {
-        ToSToggle = Node.Find<Toggle>("ToSToggle");
-        PoPToggle = Node.Find<Toggle>("PoPToggle");
-        RegisterButton = Node.Find<ButtonTextWithCallback>("RegisterButton");
-        BackButton = Node.Find<Button>("BackButton");
-        ToSButton = Node.Find<Button>("ToSLink");
-        PoPButton = Node.Find<Button>("PoPLink");
-        ConfigButton = Node.Find<Button>("ConfigButton");
+        var parts = Node.FindParts(
+            "ToSToggle", "PoPToggle", "RegisterButton", "BackButton", "ToSLink", "PoPLink", "ConfigButton");
+        ToSToggle = parts.Get<Toggle>("ToSToggle");
+        PoPToggle = parts.Get<Toggle>("PoPToggle");
+        RegisterButton = parts.Get<ButtonTextWithCallback>("RegisterButton");
+        BackButton = parts.Get<Button>("BackButton");
+        ToSButton = parts.Get<Button>("ToSLink");
+        PoPButton = parts.Get<Button>("PoPLink");
+        ConfigButton = parts.Get<Button>("ConfigButton");
     }
 
     public override void TransitionIn()

@@ -17,7 +17,10 @@ public sealed partial class AvatarScreen
     public CustomizeSkinTypeButtons SkinTypeButtons { get; private set; } = null!;
     public CustomizeAccessoryTypeButtons? AccessoryTypeButtons { get; private set; }
 
-    private AvatarSpriteDataWithGroup? WornHair => AvatarData.Instance.Hair.Find(hair => hair.Id == CurrentCustomization.HairId);
+    // What one press of a hair button goes by, from its start to its end.
+    private bool _changingHair;
+    private AvatarSpriteDataWithGroup? _curPickedHair;
+    private int _timesLoopedWhileFindingMatchingHair;
 
     private static bool IsOfGroup(AvatarSpriteData entry, string? groupId) =>
         entry is AvatarSpriteDataWithGroup { GroupId: { Length: > 0 } own } && own == groupId;
@@ -29,27 +32,38 @@ public sealed partial class AvatarScreen
         SkinTypeButtons.OnIndexChanged += _ => Wear(SkinTypeButtons.Seek(IsAllowed), (look, id) => look with { SkinId = id });
         AccessoryTypeButtons?.OnIndexChanged +=
             _ => Wear(AccessoryTypeButtons.Seek(IsAllowed), (look, id) => look with { AccessoriesId = id });
-        HairTypeButtons.OnIndexChanged += _ => Wear(NextHairStyle(), (look, id) => look with { HairId = id });
-        HairColorButtons.OnIndexChanged += _ => Wear(NextHairColor(), (look, id) => look with { HairId = id });
+        HairTypeButtons.OnIndexChanged += _ => PressHair(NextHairStyle);
+        HairColorButtons.OnIndexChanged += _ => PressHair(NextHairColor);
     }
 
     private bool IsAllowed(AvatarSpriteData entry) =>
         entry.GenderRestriction != AvatarData.GetGenderRestrictionRestrictingGender(CurrentCustomization.Gender);
 
+    /// <summary>Both hair buttons search from the hair worn when the press began, and change only the hair.</summary>
+    private void PressHair(Func<AvatarSpriteData?> search)
+    {
+        if (_changingHair)
+            return;
+        _curPickedHair = AvatarData.Instance.Hair.Find(hair => hair.Id == CurrentCustomization.HairId);
+        (_changingHair, _timesLoopedWhileFindingMatchingHair) = (true, 0);
+        var picked = search();
+        (_changingHair, _curPickedHair, _timesLoopedWhileFindingMatchingHair) = (false, null, 0);
+        Wear(picked, (look, id) => look with { HairId = id });
+    }
+
     private AvatarSpriteData? NextHairStyle()
     {
-        var wornGroup = WornHair?.GroupId;
+        var wornGroup = _curPickedHair?.GroupId;
         return HairTypeButtons.Seek(entry => IsAllowed(entry) && !IsOfGroup(entry, wornGroup));
     }
 
     private AvatarSpriteData? NextHairColor()
     {
-        if (WornHair is not { GroupId.Length: > 0 } worn)
+        if (_curPickedHair is not { GroupId.Length: > 0 } worn)
             return null;
-        var timesWornWasOffered = 0;
         return HairColorButtons.Seek(
             entry => IsAllowed(entry) && IsOfGroup(entry, worn.GroupId)
-                && (entry.Id != worn.Id || ++timesWornWasOffered == HairColorTurns),
+                && (entry.Id != worn.Id || ++_timesLoopedWhileFindingMatchingHair == HairColorTurns),
             HairColorTurns);
     }
 

@@ -18,15 +18,18 @@ public sealed partial class AvatarScreen() : InteractableScreen(Routes.Avatar), 
 
     public void CacheComponents()
     {
-        // The screen's own object is called "Avatar" too.
-        var room = Node.Find("Room");
-        DisplayedAvatar = room.Find<UICharacter>("Avatar");
-        SaveButton = Node.Find<ButtonTextWithCallback>("SaveButton");
-        BackButton = Node.Find<Button>("BackButton");
-        ClothesTypeButtons = Node.Find<CustomizeClothesTypeButtons>("ClothesBtn");
-        HairTypeButtons = Node.Find<CustomizeHairTypeButtons>("CustomizeHairGroup");
-        SkinTypeButtons = Node.Find<CustomizeSkinTypeButtons>("CustomizeSkinGroup");
-        AccessoryTypeButtons = Node.TryFind("CustomizeAccessoryGroup")?.Get<CustomizeAccessoryTypeButtons>();
+        // The screen's own object is called "Avatar" too, so the drawing is looked for in the room that holds it. The
+        // gender and clothes-colour buttons belong to the layout's names as well, and are left alone: this editor
+        // never changes a look's gender.
+        var parts = Node.FindParts("Room", "maleBtn", "femaleBtn", "SaveButton", "BackButton", "ClothesBtn",
+            "ClothesColorBtn", "CustomizeHairGroup", "CustomizeSkinGroup", "CustomizeAccessoryGroup");
+        DisplayedAvatar = parts.Get("Room")?.FindParts("Avatar").Get<UICharacter>("Avatar")!;
+        SaveButton = parts.Get<ButtonTextWithCallback>("SaveButton");
+        BackButton = parts.Get<Button>("BackButton");
+        ClothesTypeButtons = parts.Get<CustomizeClothesTypeButtons>("ClothesBtn");
+        HairTypeButtons = parts.Get<CustomizeHairTypeButtons>("CustomizeHairGroup");
+        SkinTypeButtons = parts.Get<CustomizeSkinTypeButtons>("CustomizeSkinGroup");
+        AccessoryTypeButtons = parts.Optional<CustomizeAccessoryTypeButtons>("CustomizeAccessoryGroup");
     }
 
     public override void TransitionIn()

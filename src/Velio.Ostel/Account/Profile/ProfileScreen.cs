@@ -15,9 +15,10 @@ public sealed class ProfileScreen() : InteractableScreen(Routes.Profile), ICache
 
     public void CacheComponents()
     {
-        UserIdTextInput = Node.Find<SimpleInputElement>("UserId");
-        UserNameText = Node.Find<Text>("TitleText");
-        SaveButton = Node.Find<ButtonTextWithCallback>("SaveButton");
+        var parts = Node.FindParts("UserId", "TitleText", "SaveButton");
+        UserIdTextInput = parts.Get<SimpleInputElement>("UserId");
+        UserNameText = parts.Get<Text>("TitleText");
+        SaveButton = parts.Get<ButtonTextWithCallback>("SaveButton");
     }
 
     public override void TransitionIn()

@@ -23,12 +23,17 @@ public sealed class MusicButton : Component, ICacheComponent
 
     public required SoundType SoundType { get; init; }
 
+    /// <summary>The group of the icon button that greys it, icon and face, while its sound is muted.</summary>
+    public required CanvasGroup DiscoloredMaterial { get; init; }
+
     private StoredVolume Stored => SoundType == SoundType.Music ? AudioService.Music : AudioService.Effects;
 
     public void CacheComponents()
     {
-        _button = Node.Find<Button>("buttonAudioIcon");
-        _slider = Node.Find<Slider>("audioSlider");
+        // The title and the status text are the layout's to fill.
+        var parts = Node.FindParts("Title", "buttonAudioIcon", "TextStatus", "audioSlider");
+        _button = parts.Get<Button>("buttonAudioIcon");
+        _slider = parts.Get<Slider>("audioSlider");
     }
 
     public void Setup()
@@ -36,7 +41,7 @@ public sealed class MusicButton : Component, ICacheComponent
         var volume = Stored.Volume ?? 1;
         var isMuted = volume < SilentVolume;
         var icon = SoundType == SoundType.Music ? "music" : "sound";
-        _button.Node.Get<CanvasGroup>().IsGreyed = isMuted;
+        DiscoloredMaterial.IsGreyed = isMuted;
         _button.Node.Get<ButtonLook>().SetIcon(isMuted ? $"{icon}_off" : icon);
         _slider.SetWithoutNotify(volume);
     }

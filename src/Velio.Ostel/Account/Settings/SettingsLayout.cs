@@ -49,12 +49,13 @@ public static class SettingsLayout
 
     private static Node Volume(string name, SoundType type, string titleKey, string icon) =>
         Well(name, ContentWidth, 148, radius: 40).Holding(
-            IconButton("buttonAudioIcon", icon).Pin(Anchor.Left, 18, 2).With(new CanvasGroup()),
+            IconButton("buttonAudioIcon", icon).Pin(Anchor.Left, 18, 2).With(new CanvasGroup())
+                .As<CanvasGroup>(out var discolored),
             Label("Title", titleKey, TypeSize.Button, Palette.Forest, bold: true).AlignText(Anchor.Left)
                 .Sized(290, 124).Pin(Anchor.Left, 154),
             // In steps, so that a drag clicks once for each and not once for every pixel.
             SliderBar("audioSlider", 570).Pin(Anchor.Right, -22).Configure<Slider>(slider => slider.Steps = VolumeSteps)
-        ).With(new MusicButton { SoundType = type });
+        ).With(new MusicButton { SoundType = type, DiscoloredMaterial = discolored });
 
     private static Node Options(params IEnumerable<Node> buttons) =>
         Group("Options").FitContent().Grid(columns: 2, new Vector2(ButtonWidth, ButtonHeight), new Vector2(Gap), buttons);

@@ -8,7 +8,12 @@ public sealed class SettingsScreen() : InteractableScreen(Routes.Settings), ICac
 {
     private Button _backButton = null!;
 
-    public void CacheComponents() => _backButton = Node.Find<Button>("BackButton");
+    public void CacheComponents()
+    {
+        // The container's move plays with the screen's other transitions, which the base class finds.
+        var parts = Node.FindParts("Container", "BackButton");
+        _backButton = parts.Get<Button>("BackButton");
+    }
 
     public override void TransitionIn()
     {
