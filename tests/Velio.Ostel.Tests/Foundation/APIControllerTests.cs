@@ -73,6 +73,15 @@ public sealed class APIControllerTests
     }
 
     [Fact]
+    public void Before_any_sign_in_there_is_no_token_and_a_request_of_the_user_sends_no_header()
+    {
+        using var game = new StubbedGame();
+        Assert.Null(APIController.AuthenticationState.GetAuthToken());
+        game.Await(APIController.Get(APIRequest.Authorized(APIType.Game, "/content/pt-BR/get?version=1")));
+        Assert.DoesNotContain("Authorization", Assert.Single(game.Network.Requests).Headers!.Keys);
+    }
+
+    [Fact]
     public void Even_full_diagnostics_carry_no_credential()
     {
         using var game = new StubbedGame();
