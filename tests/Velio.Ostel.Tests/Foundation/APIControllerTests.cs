@@ -104,6 +104,15 @@ public sealed class APIControllerTests
     }
 
     [Fact]
+    public void A_transport_that_breaks_is_logged_and_its_request_still_ends_with_an_answer()
+    {
+        using var game = new StubbedGame();
+        game.ExpectError("broken transport");
+        game.Network.Intercept = _ => Task.FromException<WebResponse>(new InvalidOperationException("broken transport"));
+        Assert.Equal("NoNetwork", game.Await(Get("/x")).Name);
+    }
+
+    [Fact]
     public void A_host_name_that_does_not_resolve_gives_no_address_and_a_warning()
     {
         using var game = new HeadlessHost();
