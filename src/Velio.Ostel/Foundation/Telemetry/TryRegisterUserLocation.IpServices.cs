@@ -80,10 +80,10 @@ public sealed partial class TryRegisterUserLocation
         [property: JsonConverter(typeof(StrictTextConverter))] string? status,
         GeoApiAnswer.Place? city,
         GeoApiAnswer.Place? area,
-        GeoApiAnswer.Place? country)
+        GeoApiAnswer.Country? country)
     {
-        public sealed record Place(
-            [property: JsonConverter(typeof(StrictTextConverter))] string? name,
-            [property: JsonConverter(typeof(StrictTextConverter))] string? code);
+        public sealed record Place([property: JsonConverter(typeof(StrictTextConverter))] string? name);
+
+        public sealed record Country([property: JsonConverter(typeof(StrictTextConverter))] string? code);
     }
 }
