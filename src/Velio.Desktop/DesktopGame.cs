@@ -1,3 +1,4 @@
+using Game.Log;
 using Velio.Scenes;
 
 namespace Velio.Desktop;
@@ -49,6 +50,7 @@ internal static class DesktopGame
     private static void ProvideDevices(GameHost host, GameWindow window)
     {
         host.Provide<IPlatform>(new DesktopPlatform(window.Presenter.Device));
+        host.Provide<IDeviceHardware>(new DesktopHardware(window.Presenter));
         host.Provide<IWebTransport>(new HttpTransport());
         host.Provide<IVideoDecoder>(new FfmpegDecoder());
         host.Provide<ICameraService>(new SdlCameras());

@@ -56,7 +56,7 @@ public sealed partial class GameDriver
     {
         RegisterOnBackend(userId, "Member", name, school);
         var signedIn = SignInOnBackend(userId);
-        var token = signedIn.authData.IdToken;
+        var token = signedIn.authData.IdToken ?? "";
         List<string> seen = [.. watched ?? []];
         if (storiesSeen)
         {

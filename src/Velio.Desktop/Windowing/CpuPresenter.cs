@@ -9,6 +9,9 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     private (nint Pixels, int Width, int Height) _madeFor;
 
     public string Device => "CPU";
+    public string Interface => Device;
+    public string Version => "";
+    public int MemoryMegabytes => 0;
     public bool WaitsForDisplay => false;
 
     public void Present(Renderer renderer)

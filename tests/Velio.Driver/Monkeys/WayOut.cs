@@ -80,7 +80,7 @@ internal sealed class WayOut(GameDriver game, Random dice, Diary diary)
         var session = APIController.AuthenticationState;
         if (game.Screen == Routes.Login && session.sessionControl is not null)
             throw new DriverException("A session is still open on the sign-in screen.");
-        var cannotSave = session is { sessionControl: null } or { UserIdentification: "" } or { authData.IdToken: "" };
+        var cannotSave = session is { sessionControl: null } or { UserIdentification: "" } or { authData.IdToken: null or "" };
         if (game.Screen == Routes.Map && cannotSave)
             throw new DriverException("The map shows without a session that could save.");
     }

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Velio.Debugging;
 using Velio.Localization;
 using Velio.Network;
@@ -70,6 +71,53 @@ public sealed class APIControllerTests
         using var game = new HeadlessHost();
         game.Await(APIController.Get(new APIRequest(APIType.None, service.Address + "/x", "", token)));
         Assert.Equal(new StandInService.Call("/x", token, "application/json", ""), Assert.Single(service.Calls));
+    }
+
+    [Fact]
+    public void Before_any_sign_in_there_is_no_token_and_a_request_of_the_user_sends_no_header()
+    {
+        using var game = new StubbedGame();
+        Assert.Null(APIController.AuthenticationState.GetAuthToken());
+        game.Await(APIController.Get(APIRequest.Authorized(APIType.Game, "/content/pt-BR/get?version=1")));
+        Assert.DoesNotContain("Authorization", Assert.Single(game.Network.Requests).Headers!.Keys);
+    }
+
+    [Fact]
+    public void An_awaited_request_resumes_once_and_only_when_its_answer_has_come()
+    {
+        using var game = new StubbedGame();
+        var answer = game.Stall("/slow");
+        var operation = new WebOperation(new WebRequest("GET", StubbedGame.Address + "/slow"));
+        var resumed = 0;
+        Resume().Forget();
+        game.Wait(1);
+        Assert.Equal((false, 0), (operation.IsDone, resumed));
+        answer(201, "{}");
+        game.Wait(1);
+        Assert.Equal((201, 1), (operation.Response?.Status, resumed));
+
+        async Task Resume()
+        {
+            await operation;
+            resumed++;
+        }
+    }
+
+    [Fact]
+    public void A_transport_that_breaks_is_logged_and_its_request_still_ends_with_an_answer()
+    {
+        using var game = new StubbedGame();
+        game.ExpectError("broken transport");
+        game.Network.Intercept = _ => Task.FromException<WebResponse>(new InvalidOperationException("broken transport"));
+        Assert.Equal("NoNetwork", game.Await(Get("/x")).Name);
+    }
+
+    [Fact]
+    public void A_host_name_that_does_not_resolve_gives_no_address_and_a_warning()
+    {
+        using var game = new HeadlessHost();
+        Assert.Null(NetworkUtils.GetLocalIPAddress(() => throw new SocketException((int)SocketError.HostNotFound)));
+        Assert.True(game.HasLogged("No network adapters with an IPv4 address in the system!"));
     }
 
     [Fact]

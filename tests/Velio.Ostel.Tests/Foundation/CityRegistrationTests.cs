@@ -13,6 +13,12 @@ public class CityRegistrationTests
     [InlineData("""{"city":"Belém"}""", """{"location":{"city":"Lima"},"country":{"isoAlpha2":"PE"}}""", GeoApi, "Lima,PE", 2)]
     [InlineData("<html>", """{"location":"Lima"}""", GeoApi, "Natal,BR", 3)]
     [InlineData("{}", "{}", """{"status":"failed","city":{"name":"Natal"},"country":{"code":"BR"}}""", null, 3)]
+    [InlineData("""{"city":12,"country":"BR"}""", """{"location":{"city":"Lima"},"country":{"isoAlpha2":"PE"}}""", GeoApi,
+        "Lima,PE", 2)]
+    [InlineData("""{"city":"Belém","country":true}""", """{"location":{"city":7},"country":{"isoAlpha2":"PE"}}""", GeoApi,
+        "Natal,BR", 3)]
+    [InlineData("{}", "{}", """{"status":1,"city":{"name":"Natal"},"country":{"code":"BR"}}""", null, 3)]
+    [InlineData("{}", "{}", """{"status":"success","city":{"name":["Natal"]},"country":{"code":"BR"}}""", null, 3)]
     public void The_first_service_with_a_usable_answer_gives_the_city(
         string first, string second, string third, string? city, int asked)
     {

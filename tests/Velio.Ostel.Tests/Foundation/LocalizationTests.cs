@@ -25,6 +25,17 @@ public sealed class LocalizationTests : IDisposable
         _data.Dispose();
     }
 
+    [Fact]
+    public void Loading_a_configuration_has_the_list_of_all_of_them_read_again()
+    {
+        using var game = new HeadlessHost(_data.Path, assetFolder: _assets.Path);
+        Assert.Single(LocalizationConfig.All);
+        _assets.Write("ExtraLocalizationConfig.json", """{"JsonsResourcesPath":"more"}""");
+        Assert.Single(LocalizationConfig.All);
+        LocalizationConfig.Load("LocalizationConfig");
+        Assert.Equal(["ExtraLocalizationConfig", "LocalizationConfig"], LocalizationConfig.All.Select(config => config.Name).Order());
+    }
+
     [Theory]
     [InlineData("en-US", "Hello")]
     [InlineData("pt-PT", "Olá")]

@@ -92,7 +92,7 @@ public sealed class RestartTests : IDisposable
         game.WallClock.Advance(TimeSpan.FromMinutes(40));
         game.Until(() => session.GetAuthToken() != firstToken);
         game.WallClock.Advance(TimeSpan.FromMinutes(25));
-        _secrets.AddRange([session.GetAuthToken(), session.authData.AccessToken]);
+        _secrets.AddRange([session.GetAuthToken()!, session.authData.AccessToken]);
 
         game.Await(GameDataController.AddOrRemoveCoins(-gacha.PurchaseEntryCost));
         GameDataController.UserGameData.playerGachaProgressData.TryAddItemToCollection(gacha.GachaEntries[0].EntryId);
@@ -105,7 +105,7 @@ public sealed class RestartTests : IDisposable
     {
         var result = SessionTests.SignIn(game, "ana", PassPhrase);
         Assert.False(result.errorOnAuth, result.ApiResponse?.ToString());
-        _secrets.AddRange([result.authData.IdToken, result.authData.AccessToken, result.authData.RefreshToken]);
+        _secrets.AddRange([result.authData.IdToken!, result.authData.AccessToken, result.authData.RefreshToken]);
         game.Await(UserController.Install(result.userData));
         AuthHelper.SetEmail("ana");
     }

@@ -33,6 +33,18 @@ public class UtilitiesTests
     [InlineData("""{"Id":"\ud800"}""")]
     public void Json_refuses_what_is_not_the_record(string? text) => Assert.False(Json.TryRead<LevelData>(text, out _));
 
+    [Theory]
+    [InlineData("a/b/c.json", "a/b/")]
+    [InlineData("/c.json", "/")]
+    [InlineData("a/b/", "a/b/")]
+    [InlineData(@"C:\saves\c.json", @"C:\saves\")]
+    [InlineData(@"a\b/c.json", @"a\b/")]
+    [InlineData(@"a/b\c.json", @"a/b\")]
+    [InlineData(@"\c.json", null)]
+    [InlineData("c.json", null)]
+    public void A_path_names_its_folder_up_to_its_last_separator(string path, string? folder) =>
+        Assert.Equal(folder, FileHelper.FolderOf(path));
+
     [Fact]
     public void A_picture_is_read_from_its_name_and_never_written()
     {

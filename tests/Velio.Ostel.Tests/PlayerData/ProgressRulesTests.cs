@@ -72,6 +72,15 @@ public class ProgressRulesTests
     }
 
     [Fact]
+    public void A_galaxy_counts_only_regions_with_sectors_and_a_sector_gives_its_levels_by_ordering()
+    {
+        using var game = SmallMap.Start();
+        var map = MapContent.Current;
+        Assert.Equal(["1", "3"], map.GalaxyCollection.GetValidRegionsInGalaxy("1").Select(region => region.Id));
+        Assert.Equal(["a1", "a2", "a3"], map.LevelCollection.GetOrderedLevelsBySector("a").Select(level => level.Id));
+    }
+
+    [Fact]
     public void Sector_views_list_their_levels_in_playing_order()
     {
         using var game = SmallMap.Start("a1=3 a2=4 a3=3 c1=3");

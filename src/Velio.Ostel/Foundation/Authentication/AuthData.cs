@@ -7,8 +7,8 @@ public sealed record AuthData
     public string TokenType { get; init; } = "";
     public string RefreshToken { get; init; } = "";
 
-    /// <summary>What every authorised request carries.</summary>
-    public string IdToken { get; init; } = "";
+    /// <summary>What every authorised request carries; none until a sign-in answer brings one.</summary>
+    public string? IdToken { get; init; }
 
     public int ExpiresIn { get; init; }
 

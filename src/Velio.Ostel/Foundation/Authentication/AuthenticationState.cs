@@ -32,7 +32,8 @@ public sealed class AuthenticationState
     /// <summary>Carries the session's routines through scene loads.</summary>
     private Component RoutineHost => field ??= Stage.Current.Keep(new Node("[Session]")).AddComponent(new SessionRoutines());
 
-    public string GetAuthToken() => authData.IdToken;
+    /// <summary>Null before any sign-in, so that a request made then carries no "Authorization" header at all.</summary>
+    public string? GetAuthToken() => authData.IdToken;
 
     public string GetRefreshToken() => authData.RefreshToken;
 
@@ -81,7 +82,7 @@ public sealed class AuthenticationState
             return;
         if (response.hasErrorCode)
             onFailure?.Invoke();
-        else if (Json.TryRead<LoginResult>(response.Data, out var result) && result.authData.IdToken.Length > 0)
+        else if (Json.TryRead<LoginResult>(response.Data, out var result) && result.authData.IdToken is { Length: > 0 })
             authData = authData with { AccessToken = result.authData.AccessToken, IdToken = result.authData.IdToken };
     }
 

@@ -18,7 +18,7 @@ public sealed record LoginResult
     public static LoginResult Failed(APIResponse response) => new() { errorOnAuth = true, ApiResponse = response };
 
     /// <summary>Any JSON object reads as a result, but without a token and a user nothing played could be kept.</summary>
-    public bool CanSave() => authData.IdToken.Length > 0 && !string.IsNullOrWhiteSpace(userData.profileData.userId);
+    public bool CanSave() => authData.IdToken is { Length: > 0 } && !string.IsNullOrWhiteSpace(userData.profileData.userId);
 
     public override string ToString() => TextLines.Of("Auth Data", authData, userData, sessionData);
 }

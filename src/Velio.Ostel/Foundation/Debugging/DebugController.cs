@@ -8,6 +8,9 @@ public static class DebugController
     /// <summary>The loaded configuration. A change to it takes effect at the next <see cref="Reload"/>.</summary>
     public static DebugConfig Config => Current.Config;
 
+    /// <summary>The switch of each category, as the last <see cref="Reload"/> found it.</summary>
+    public static IReadOnlyDictionary<DebugType, bool> VerboseDictionary => Current.VerboseDictionary;
+
     private static Switchboard Current => GameHost.State<Switchboard>();
 
     public static void Initialize() => GameHost.Current.Provide(new Switchboard());
@@ -16,7 +19,7 @@ public static class DebugController
 
     public static void Log(DebugType type, string? message, LogType logType)
     {
-        if (!Current.Verbose.GetValueOrDefault(type))
+        if (!Current.VerboseDictionary.GetValueOrDefault(type))
             return;
         Action<string>? write = logType switch
         {
@@ -33,13 +36,13 @@ public static class DebugController
         public Switchboard() => Reload();
 
         public DebugConfig Config { get; } = Json.ReadOrEmpty<DebugConfig>(Assets.TryText(ConfigAsset));
-        public Dictionary<DebugType, bool> Verbose { get; } = [];
+        public Dictionary<DebugType, bool> VerboseDictionary { get; private set; } = [];
 
         public void Reload()
         {
-            Verbose.Clear();
+            VerboseDictionary = [];
             foreach (var (type, value) in Config.IsVerbose)
-                Verbose.TryAdd(type, value);
+                VerboseDictionary.TryAdd(type, value);
         }
     }
 }

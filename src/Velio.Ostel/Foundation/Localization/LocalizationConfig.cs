@@ -20,8 +20,12 @@ public sealed class LocalizationConfig
     private const string Extension = ".json";
     private const string BrazilianPortuguese = "pt-BR";
 
-    /// <summary>Every configuration among the assets.</summary>
-    public static IReadOnlyList<LocalizationConfig> All => GameHost.State<Catalogue>().All;
+    /// <summary>Every configuration among the assets, read again after any configuration has been loaded.</summary>
+    public static IReadOnlyList<LocalizationConfig> All => Kept.All ??=
+    [
+        .. Directory.GetFiles(GameHost.Current.Options.AssetFolder, $"*{nameof(LocalizationConfig)}{Extension}")
+            .Select(file => Load(Path.GetFileNameWithoutExtension(file))),
+    ];
 
     /// <summary>The asset's name, which is also its path.</summary>
     [JsonIgnore]
@@ -40,10 +44,13 @@ public sealed class LocalizationConfig
     [JsonIgnore]
     public string ClientJsonsPath => FileHelper.InDataFolder(JsonsResourcesPath);
 
+    private static Catalogue Kept => GameHost.State<Catalogue>();
+
     public static LocalizationConfig Load(string path)
     {
         var config = Json.Read<LocalizationConfig>(Assets.Text(path + Extension));
         config.Name = path;
+        Kept.All = null;
         return config;
     }
 
@@ -65,10 +72,6 @@ public sealed class LocalizationConfig
 
     private sealed class Catalogue
     {
-        public List<LocalizationConfig> All { get; } =
-        [
-            .. Directory.GetFiles(GameHost.Current.Options.AssetFolder, $"*{nameof(LocalizationConfig)}{Extension}")
-                .Select(file => Load(Path.GetFileNameWithoutExtension(file))),
-        ];
+        public List<LocalizationConfig>? All { get; set; }
     }
 }

@@ -70,7 +70,9 @@ public static class APIController
         var body = string.IsNullOrEmpty(request.Body) ? null : Encoding.UTF8.GetBytes(request.Body);
         if (body is not null && !CarriesCredentials(request))
             APIConfig.LastRequest = request.Body;
-        return await NetworkHandler(await Web.Send(new WebRequest(request.Method!, url, headers, body)), request);
+        var operation = new WebOperation(new WebRequest(request.Method!, url, headers, body));
+        await operation;
+        return await NetworkHandler(operation.Response!, request);
     }
 
     private static async Task<APIResponse> NetworkHandler(WebResponse response, APIRequest request)

@@ -5,10 +5,8 @@ namespace Game.Log;
 /// <summary>The device that an account is used on, as it was when the record was made.</summary>
 public abstract class LogDeviceDataModel(string email)
 {
-    /// <summary>Stands for a figure that the desktop does not tell.</summary>
-    private const string UnknownFigure = "0";
-
     private readonly DeviceInfo _device = GameHost.Require<IPlatform>().Device;
+    private readonly Hardware _hardware = Hardware.Of(GameHost.Find<IDeviceHardware>());
 
     public string userEmail => email;
     public string userPlatform => _device.Platform;
@@ -23,16 +21,29 @@ public abstract class LogDeviceDataModel(string email)
         : OperatingSystem.IsLinux() ? "Linux"
         : "Other";
 
-    public string systemMemorySize => _device.MemoryMegabytes.ToString(CultureInfo.InvariantCulture);
-    public string processorCount => _device.ProcessorCount.ToString(CultureInfo.InvariantCulture);
-    public string processorFrequency => UnknownFigure;
-    public string processorType => _device.Processor;
-    public string graphicsDeviceID => UnknownFigure;
+    public string systemMemorySize => Figure(_device.MemoryMegabytes);
+    public string processorCount => Figure(_device.ProcessorCount);
+    public string processorFrequency => Figure(_hardware.ProcessorMegahertz);
+    public string processorType => _hardware.Processor is { Length: > 0 } processor ? processor : _device.Processor;
+    public string graphicsDeviceID => Figure(_hardware.GraphicsId);
     public string graphicsDeviceName => _device.GraphicsDevice;
-    public string graphicsDeviceType => _device.GraphicsDevice;
-    public string graphicsDeviceVersion => "";
-    public string graphicsMemorySize => UnknownFigure;
+    public string graphicsDeviceType => _hardware.GraphicsInterface is { Length: > 0 } kind ? kind : _device.GraphicsDevice;
+    public string graphicsDeviceVersion => _hardware.GraphicsVersion;
+    public string graphicsMemorySize => Figure(_hardware.GraphicsMegabytes);
     public string graphicsMultiThreaded => bool.FalseString;
+
+    private static string Figure(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Taken when the record is made, so that it tells the device as it was then.</summary>
+    private sealed record Hardware(
+        string GraphicsInterface, string GraphicsVersion, int GraphicsId, int GraphicsMegabytes, string Processor,
+        int ProcessorMegahertz)
+    {
+        public static Hardware Of(IDeviceHardware? host) => host is null
+            ? new("", "", 0, 0, "", 0)
+            : new(host.GraphicsInterface, host.GraphicsVersion, host.GraphicsDeviceId, host.GraphicsMemoryMegabytes,
+                host.ProcessorDescription, host.ProcessorFrequencyMegahertz);
+    }
 }
 
 /// <summary>The device of a sign-in.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Velio;
 using Velio.Network;
 
@@ -60,18 +61,29 @@ public sealed partial class TryRegisterUserLocation
         }
     }
 
-    private sealed record IpInfoAnswer(string? city, string? region, string? country);
+    // A member of another kind, such as a number for the city, makes the whole answer unusable.
+    private sealed record IpInfoAnswer(
+        [property: JsonConverter(typeof(StrictTextConverter))] string? city,
+        [property: JsonConverter(typeof(StrictTextConverter))] string? region,
+        [property: JsonConverter(typeof(StrictTextConverter))] string? country);
 
     private sealed record BigDataCloudAnswer(BigDataCloudAnswer.Place? location, BigDataCloudAnswer.Country? country)
     {
-        public sealed record Place(string? city, string? localityName);
+        public sealed record Place(
+            [property: JsonConverter(typeof(StrictTextConverter))] string? city,
+            [property: JsonConverter(typeof(StrictTextConverter))] string? localityName);
 
-        public sealed record Country(string? isoAlpha2);
+        public sealed record Country([property: JsonConverter(typeof(StrictTextConverter))] string? isoAlpha2);
     }
 
     private sealed record GeoApiAnswer(
-        string? status, GeoApiAnswer.Place? city, GeoApiAnswer.Place? area, GeoApiAnswer.Place? country)
+        [property: JsonConverter(typeof(StrictTextConverter))] string? status,
+        GeoApiAnswer.Place? city,
+        GeoApiAnswer.Place? area,
+        GeoApiAnswer.Country? country)
     {
-        public sealed record Place(string? name, string? code);
+        public sealed record Place([property: JsonConverter(typeof(StrictTextConverter))] string? name);
+
+        public sealed record Country([property: JsonConverter(typeof(StrictTextConverter))] string? code);
     }
 }

@@ -1,8 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Velio;
 
 /// <summary>UTF-8 text files. Every operation first creates the file's folder.</summary>
-public static class FileHelper
+public static partial class FileHelper
 {
+    /// <summary>A path's folder is all of it up to its last slash, or its last backslash that follows something.</summary>
+    public const string DIRECTORY_REGEX = @"^((.*)(.+\\|\/))(.*)$";
     /// <summary>A path below the persistent data folder.</summary>
     public static string InDataFolder(params string[] parts) => Path.Combine([GameHost.Current.Options.DataFolder, .. parts]);
 
@@ -23,7 +27,7 @@ public static class FileHelper
 
     public static void DirectoryValidation(string path)
     {
-        if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+        if (FolderOf(path) is { } folder)
             Directory.CreateDirectory(folder);
     }
 
@@ -37,6 +41,14 @@ public static class FileHelper
 
     /// <summary>Writes a file that the game can do without; a failure is a warning in the log.</summary>
     public static bool TryWrite(string path, string contents) => Attempt(path, () => Write(path, contents));
+
+    /// <summary>The folder of a path with its closing separator; null for a path without one.</summary>
+    internal static string? FolderOf(string path) => DirectoryPattern().Match(path) is { Success: true } found
+        ? found.Groups[1].Value
+        : null;
+
+    [GeneratedRegex(DIRECTORY_REGEX)]
+    private static partial Regex DirectoryPattern();
 
     private static bool Attempt(string path, Action access)
     {

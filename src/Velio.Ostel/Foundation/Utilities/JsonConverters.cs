@@ -17,6 +17,16 @@ internal sealed class ScalarTextConverter : JsonConverter<string>
         writer.WriteStringValue(value);
 }
 
+/// <summary>Takes only a string as a text: for answers of outside services, where a number in its place is no answer.</summary>
+internal sealed class StrictTextConverter : JsonConverter<string>
+{
+    public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.TokenType == JsonTokenType.String ? reader.GetString()! : throw new JsonException("Not a text.");
+
+    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value);
+}
+
 /// <summary>Reads an enumeration by number or by name, and writes its number.</summary>
 internal sealed class EnumNumberConverter : JsonConverter<object>
 {

@@ -58,7 +58,7 @@ public static class GameDataAPI
 
     private sealed record UpdateRegionPointsData(string regionId, int points);
 
-    private sealed record NewestSave(UserGameData Record, string Token)
+    private sealed record NewestSave(UserGameData Record, string? Token)
     {
         public bool IsDropped { get; set; }
     }
