@@ -62,8 +62,11 @@ public static partial class Kit
     {
         var icon = Icon("spinner", size, color);
         var turn = new RotationTransitionDetails(-360, SecondsPerTurn, Ease.Linear);
-        return Group("ActivityIndicator", icon).Sized(size).Pops(Pace.Quick).With(
-            new InterfaceSpinTransition { Container = icon, RotationDetails = turn },
+        var spinner = Group("ActivityIndicator", icon).Sized(size).Pops(Pace.Quick);
+        // The spin turns the spinner itself, which its end switches off only once it has shrunk away: a spin that
+        // switched off the icon would leave the next grow-in empty.
+        return spinner.With(
+            new InterfaceSpinTransition { Container = spinner, RotationDetails = turn },
             new ActivityIndicator { Icon = icon.Get<Image>() });
     }
 

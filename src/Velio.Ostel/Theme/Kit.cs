@@ -1,4 +1,5 @@
 using Velio.Navigation;
+using Velio.UI;
 
 namespace Velio.Theme;
 
@@ -18,9 +19,15 @@ public static partial class Kit
     /// <summary>A group that fills its parent.</summary>
     public static Node Layer(string name, params IEnumerable<Node> children) => Group(name, children).Fill();
 
-    /// <summary>The root of a screen that fades in and out as a whole; Tab moves between its controls.</summary>
+    /// <summary>
+    /// The root of a screen that fades in and out as a whole; Tab moves between its controls. Its backdrops and covers
+    /// fill the window, and all else keeps to the <see cref="SafeArea"/>.
+    /// </summary>
     public static Node ScreenRoot(Screen screen, params IEnumerable<Node> children) =>
-        Layer(screen.ScreenName, children).Fades().With(screen);
+        Layer(screen.ScreenName, InSafeArea(children)).Fades().With(screen);
+
+    /// <summary>A layer over the part of the window that notches and rounded corners leave free.</summary>
+    public static Node SafeArea(params IEnumerable<Node> children) => Layer("SafeArea", children).With(new SafeAreaPanel());
 
     /// <summary>A full-screen picture at its own size, whose bleed fills windows of other shapes.</summary>
     public static Node Backdrop(string? picture, string name = "Background") =>
@@ -92,6 +99,32 @@ public static partial class Kit
 
     public static Box Outlined(Color color, float radius, float width = OutlineWidth) =>
         new() { Color = color, CornerRadius = radius, BorderColor = Palette.Ink, BorderWidth = width };
+
+    /// <summary>Each run of children between those that fill the window goes into a safe area, in the same order.</summary>
+    private static IEnumerable<Node> InSafeArea(IEnumerable<Node> children)
+    {
+        List<Node> run = [];
+        foreach (var child in children)
+        {
+            if (!FillsTheWindow(child))
+            {
+                run.Add(child);
+                continue;
+            }
+            if (run.Count > 0)
+                yield return SafeArea(run);
+            run = [];
+            yield return child;
+        }
+        if (run.Count > 0)
+            yield return SafeArea(run);
+    }
+
+    /// <summary>A backdrop, or a picture, dim or cover over the whole of its parent.</summary>
+    private static bool FillsTheWindow(Node node) =>
+        node.TryGet<Image>() is { Fit: ImageFit.Backdrop }
+        || (node.TryGet<Graphic>() is not null && node.AnchorMin == Vector2.Zero && node.AnchorMax == Vector2.One
+            && node.OffsetMin == Vector2.Zero && node.OffsetMax == Vector2.Zero);
 
     private static Insets Inside(float lip) => new(OutlineWidth, OutlineWidth, OutlineWidth, OutlineWidth + lip);
 

@@ -53,6 +53,24 @@ public sealed class ElementTests
     }
 
     [Fact]
+    public void A_busy_button_grows_its_spinner_in_at_every_use()
+    {
+        using var host = new HeadlessHost();
+        var button = host.Add(BusyButton("Send", "common_ok")).Get<ButtonTextWithCallback>();
+        var spinner = button.ActivityIndicator.Node;
+
+        for (var use = 1; use <= 2; use++)
+        {
+            host.Click("Send");
+            host.Step();
+            Assert.Equal((use, true), (use, spinner.Children[0].IsActiveInHierarchy));
+            Assert.InRange(spinner.Scale.X, 0.05f, 0.95f);
+            button.InformOperationComplete();
+            host.Wait(1);
+        }
+    }
+
+    [Fact]
     public void Pages_snap_to_the_nearest_and_the_arrows_stop_at_the_ends()
     {
         using var host = new HeadlessHost();

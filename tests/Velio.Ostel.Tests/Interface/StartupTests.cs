@@ -1,5 +1,6 @@
 using Velio.Localization;
 using Velio.Navigation;
+using Velio.Transitions;
 
 namespace Velio.Ostel.Tests.Interface;
 
@@ -20,6 +21,33 @@ public sealed class StartupTests
 
         game.UntilScreen(Routes.Login);
         Assert.Equal(("en-US", Routes.Splash), (LocalizationHelper.CurrentLanguage, game.Router.GetLastScreenName()));
+    }
+
+    [Fact]
+    public void The_logos_keep_their_times()
+    {
+        using var game = new GameDriver(locale: null);
+        game.UntilScreen(Routes.PickLanguage);
+        var splash = game.Stage.Find<SplashScreen>(includeInactive: true)!.Node;
+        List<(string, double)> moments = [];
+        Watch("Splash", splash);
+        Watch("Velio", splash.Find("VelioContainer"));
+        Watch("Client", splash.Find("ClientContainer"));
+
+        game.Click("en-US");
+        game.UntilScreen(Routes.Login);
+        var logos = moments[..5];
+
+        Assert.Equal(["Splash in", "Velio in", "Velio out", "Client in", "Client out"], logos.Select(moment => moment.Item1));
+        var gaps = logos.Zip(logos.Skip(1), (before, after) => after.Item2 - before.Item2);
+        Assert.All(gaps.Zip([0.5, 2, 0.6, 2]), gap => Assert.Equal(gap.Second, gap.First, 0.02));
+
+        void Watch(string name, Node container)
+        {
+            var fade = container.Get<CanvasGroupAlphaTransition>();
+            fade.OnTransitionInStart += () => moments.Add(($"{name} in", Clock.Time));
+            fade.OnTransitionOutStart += () => moments.Add(($"{name} out", Clock.Time));
+        }
     }
 
     [Fact]

@@ -70,14 +70,41 @@ public sealed class TransitionTests
         Assert.Equal((TransitionStatus.OnScreen, arrives ? alpha : 1), (transition.TransitionStatus, group.Alpha));
     }
 
+    [Theory]
+    [InlineData("group fade", TransitionStatus.TransitioningIn, false, TransitionStatus.TransitioningOut)]
+    [InlineData("image fade", TransitionStatus.OffScreen, false, TransitionStatus.OnScreen)]
+    [InlineData("text fade", TransitionStatus.OffScreen, true, TransitionStatus.OnScreen)]
+    [InlineData("move", TransitionStatus.TransitioningIn, true, TransitionStatus.TransitioningOut)]
+    [InlineData("scale", TransitionStatus.TransitioningIn, true, TransitionStatus.TransitioningOut)]
+    [InlineData("spin", TransitionStatus.OffScreen, false, TransitionStatus.TransitioningIn)]
+    public void Each_kind_raises_its_start_at_its_own_step(
+        string kind, TransitionStatus statusAtShow, bool activeAtShow, TransitionStatus statusAtHide)
+    {
+        using var host = new HeadlessHost();
+        var transition = Place(host, kind);
+        (TransitionStatus, bool)? seenAtShow = null;
+        TransitionStatus? seenAtHide = null;
+        transition.OnTransitionInStart += () => seenAtShow = (transition.TransitionStatus, transition.Node.IsActive);
+        transition.OnTransitionOutStart += () => seenAtHide = transition.TransitionStatus;
+
+        transition.TransitionIn();
+        host.Wait(1);
+        transition.TransitionOut();
+
+        Assert.Equal((statusAtShow, activeAtShow), seenAtShow);
+        Assert.Equal(statusAtHide, seenAtHide);
+    }
+
     private static InterfaceTransition Place(HeadlessHost host, string kind)
     {
-        var node = Shape("Thing", Palette.Leaf);
+        var node = kind == "text fade" ? Body("Thing") : Shape("Thing", Palette.Leaf);
         node = kind switch
         {
             "group fade" => node.Fades(),
             "image fade" => node.FadesImage(),
+            "text fade" => node.With(new InterfaceTextAlphaTransition { AlphaTweenDetails = new(1, 0, Pace.Fade) }),
             "move" => node.SlidesFrom(Edge.Top),
+            "spin" => node.With(new InterfaceSpinTransition { RotationDetails = new(-360, 1) }),
             _ => node.Pops(),
         };
         var transition = host.Add(node).Get<InterfaceTransition>();

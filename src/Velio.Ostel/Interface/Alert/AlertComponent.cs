@@ -1,4 +1,5 @@
 using Velio.Elements;
+using Velio.Helper;
 using Velio.Localization;
 using Velio.Transitions;
 
@@ -27,11 +28,12 @@ public sealed class AlertComponent : Component, ICacheComponent
 
     public void CacheComponents()
     {
-        Title = Node.Find<Text>("Title");
-        Description = Node.Find<Text>("Description");
-        ButtonsContainer = Node.Find("ButtonsContainer");
-        ActivityIndicator = Node.Find<ActivityIndicator>("ActivityIndicator");
-        BannerController = Node.Find<AlertBannerController>("Banner");
+        var parts = Node.FindParts("Title", "Description", "ButtonsContainer", "ActivityIndicator", "Banner");
+        Title = parts.Get<Text>("Title");
+        Description = parts.Get<Text>("Description");
+        ButtonsContainer = parts.Get("ButtonsContainer");
+        ActivityIndicator = parts.Get<ActivityIndicator>("ActivityIndicator");
+        BannerController = parts.Get<AlertBannerController>("Banner");
     }
 
     public void Initialize()

@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Transitions;
 
 namespace Velio.Alert;
@@ -5,6 +6,7 @@ namespace Velio.Alert;
 /// <summary>The game's one message box. While an alert shows, the newest further request waits for it to go.</summary>
 public sealed class AlertController : Component
 {
+    private ImageAlphaTransition _backgroundTransition = null!;
     private AlertComponent _alertComponent = null!;
     private AlertRequest? _queuedAlertRequest;
     private AlertType _openedType;
@@ -47,12 +49,13 @@ public sealed class AlertController : Component
     {
         if (_isInitialized)
             return;
-        var background = Node.Find<ImageAlphaTransition>("Background");
-        _alertComponent = Node.Find<AlertComponent>("AlertComponent");
+        var parts = Node.FindParts("Background", "AlertComponent");
+        _backgroundTransition = parts.Get<ImageAlphaTransition>("Background");
+        _alertComponent = parts.Get<AlertComponent>("AlertComponent");
         _alertComponent.Initialize();
-        _alertComponent.OnTransitionInStart += background.TransitionIn;
-        _alertComponent.OnTransitionOutStart += background.TransitionOut;
-        background.ForceOffScreen();
+        _alertComponent.OnTransitionInStart += _backgroundTransition.TransitionIn;
+        _alertComponent.OnTransitionOutStart += _backgroundTransition.TransitionOut;
+        _backgroundTransition.ForceOffScreen();
         _alertComponent.ForceOffScreen();
         IsAvailable = true;
         _alertComponent.OnTransitionInStart += () => IsAvailable = false;

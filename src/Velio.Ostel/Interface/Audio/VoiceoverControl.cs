@@ -26,6 +26,9 @@ public sealed class VoiceoverControl : Component, ICacheComponent
     public void PlayVoiceover(string audioFileName)
     {
         AudioService.FadePlaylist(DuckedMusicVolume, DuckSeconds);
+        // The voice of the page before goes first, even when this one has none to play: its end would turn this page.
+        _isPlayingClip = false;
+        VoiceSource.Stop();
         if (AudioClip.TryLoad($"voiceover/{LocalizationHelper.CurrentLanguage}/{audioFileName}") is not { } clip)
         {
             Log.Warning($"(voiceover) file {audioFileName} not found");

@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Transitions;
 
 namespace Velio.Elements;
@@ -11,8 +12,9 @@ public sealed class ButtonTextWithCallback : ButtonBase, ICacheComponent
 
     public void CacheComponents()
     {
-        TextAlphaTransition = Node.Find<InterfaceTextAlphaTransition>("TextWithAlphaTransition");
-        ActivityIndicator = Node.Find<ActivityIndicator>("ActivityIndicator");
+        var parts = Node.FindParts("TextWithAlphaTransition", "ActivityIndicator");
+        TextAlphaTransition = parts.Get<InterfaceTextAlphaTransition>("TextWithAlphaTransition");
+        ActivityIndicator = parts.Get<ActivityIndicator>("ActivityIndicator");
     }
 
     public override void OnPointerClick()

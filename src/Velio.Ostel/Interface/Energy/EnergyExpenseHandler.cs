@@ -25,8 +25,9 @@ public sealed class EnergyExpenseHandler : Component, ICacheComponent
     public void CacheComponents()
     {
         ExpenseObjectGroup = Node.Get<CanvasGroup>();
-        ExpenseObjectTransform = Node.Find("expenseTransform");
-        EnergySpentText = Node.Find<Text>("expenseText");
+        var parts = Node.FindParts("expenseTransform", "expenseText");
+        ExpenseObjectTransform = parts.Get("expenseTransform");
+        EnergySpentText = parts.Get<Text>("expenseText");
     }
 
     /// <summary>True when the expense has started; the action follows once the player has seen the cost.</summary>

@@ -5,6 +5,10 @@ public sealed class TooltipTriggerLocalized : Component, IHoverHandler, ISelectH
 {
     private bool _hovered;
 
+    // Set when it starts. The game draws everything on one canvas, the tooltip too, so a trigger always lies on the
+    // tooltip's canvas and its position needs no conversion from one canvas to another.
+    private bool _isChildOfOverlayCanvas;
+
     public enum TooltipPositioningType
     {
         mousePosition,
@@ -15,6 +19,9 @@ public sealed class TooltipTriggerLocalized : Component, IHoverHandler, ISelectH
     public required LocaleKey LocaleKey { get; init; }
     public TooltipPositioningType PositioningType { get; init; }
     public Vector2 Offset { get; init; }
+
+    /// <summary>Whether the trigger's own position is already one on the tooltip's canvas.</summary>
+    public bool IsChildOfOverlayCanvas => _isChildOfOverlayCanvas;
 
     public void OnPointerEnter(PointerEvent pointer)
     {
@@ -35,6 +42,8 @@ public sealed class TooltipTriggerLocalized : Component, IHoverHandler, ISelectH
     public void OnPointerExit(PointerEvent pointer) => Hide();
 
     public void OnDeselect() => Hide();
+
+    protected override void OnStart() => _isChildOfOverlayCanvas = Node.IsActiveInHierarchy;
 
     protected override void OnDisable()
     {

@@ -63,7 +63,7 @@ public sealed class ButtonIconNavigation : RouterButton
     {
         base.CacheComponents();
         _nameText = Node.GetAll<Text>().FirstOrDefault();
-        _icon = Node.Find<Image>("Icon");
+        _icon = Node.FindParts("Icon").Get<Image>("Icon");
     }
 
     public void InitializeButton() => Button.SetListener(() => Open(NavigateTo));

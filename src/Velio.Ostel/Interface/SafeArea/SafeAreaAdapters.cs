@@ -3,20 +3,26 @@ namespace Velio.UI;
 /// <summary>Fits its object to the safe area while it is enabled.</summary>
 public abstract class SafeAreaAdapter : Component
 {
+    // The canvas whose units the insets are turned into: there is one, the stage's.
+    private Node _scaleReferenceCanvas = null!;
+
     public bool ConformX { get; init; } = true;
     public bool ConformY { get; init; } = true;
 
     public void RefreshPanel(Rect safeArea)
     {
-        var stage = Stage.Current;
+        var screen = Stage.Current.PixelSize;
+        var unitsPerPixel = _scaleReferenceCanvas.Size / screen;
         var conforms = new Vector2(ConformX ? 1 : 0, ConformY ? 1 : 0);
-        var low = safeArea.Min * conforms / stage.PixelsPerUnit;
-        var high = (stage.PixelSize - safeArea.Max) * conforms / stage.PixelsPerUnit;
+        var low = safeArea.Min * conforms * unitsPerPixel;
+        var high = (screen - safeArea.Max) * conforms * unitsPerPixel;
         Apply(new Insets(low.X, high.Y, high.X, low.Y));
     }
 
     /// <param name="unsafeEdges">How much of each edge of the canvas is not safe, in canvas units.</param>
     protected abstract void Apply(Insets unsafeEdges);
+
+    protected override void OnCreate() => _scaleReferenceCanvas = Stage.Current.Root;
 
     protected override void OnEnable()
     {
@@ -45,7 +51,11 @@ public sealed class SafeAreaElementWithOffsets : SafeAreaAdapter
     private Vector2 _originalOffsetMin;
     private Vector2 _originalOffsetMax;
 
-    protected override void OnCreate() => (_originalOffsetMin, _originalOffsetMax) = (Node.OffsetMin, Node.OffsetMax);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (_originalOffsetMin, _originalOffsetMax) = (Node.OffsetMin, Node.OffsetMax);
+    }
 
     protected override void Apply(Insets unsafeEdges)
     {
@@ -59,7 +69,11 @@ public sealed class SafeAreaGrowingBorderElement : SafeAreaAdapter
 {
     private Vector2 _originalSizeDelta;
 
-    protected override void OnCreate() => _originalSizeDelta = Node.SizeDelta;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _originalSizeDelta = Node.SizeDelta;
+    }
 
     protected override void Apply(Insets unsafeEdges) => Node.SizeDelta = _originalSizeDelta + new Vector2(
         Node.Pivot.X >= 1 ? unsafeEdges.Right : unsafeEdges.Left,
@@ -70,15 +84,21 @@ public sealed class SafeAreaGrowingBorderElement : SafeAreaAdapter
 public sealed class SafeAreaLayoutGroup : SafeAreaAdapter
 {
     private Insets _basePaddings;
+    private LayoutGroup _controlledLayoutGroup = null!;
 
     public bool PadLeft { get; init; } = true;
     public bool PadRight { get; init; } = true;
     public bool PadTop { get; init; } = true;
     public bool PadBottom { get; init; } = true;
 
-    protected override void OnCreate() => _basePaddings = Node.Get<LayoutGroup>().Padding;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _controlledLayoutGroup = Node.Get<LayoutGroup>();
+        _basePaddings = _controlledLayoutGroup.Padding;
+    }
 
-    protected override void Apply(Insets unsafeEdges) => Node.Get<LayoutGroup>().Padding = new Insets(
+    protected override void Apply(Insets unsafeEdges) => _controlledLayoutGroup.Padding = new Insets(
         _basePaddings.Left + (PadLeft ? (int)unsafeEdges.Left : 0),
         _basePaddings.Top + (PadTop ? (int)unsafeEdges.Top : 0),
         _basePaddings.Right + (PadRight ? (int)unsafeEdges.Right : 0),

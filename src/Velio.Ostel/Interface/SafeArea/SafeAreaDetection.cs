@@ -10,6 +10,14 @@ public enum SimDevice
     Pixel3XL_LSR,
 }
 
+/// <summary>Which way up a screen is held; before the first look, it may turn either way.</summary>
+public enum ScreenOrientation
+{
+    AutoRotation,
+    Portrait,
+    Landscape,
+}
+
 /// <summary>Watches the part of the screen that is free of notches, and publishes it when it changes.</summary>
 public sealed class SafeAreaDetection : Component
 {
@@ -29,8 +37,10 @@ public sealed class SafeAreaDetection : Component
         [SimDevice.Pixel3XL_LSR] = (new(0, 0, 1, 0.94222975f), new(0.05777027f, 0, 0.94222975f, 1)),
     };
 
-    // A window's orientation follows from its size.
     private Vector2 _lastScreenSize;
+
+    // A window has no sensor: it is held the way its shape says.
+    private ScreenOrientation _lastOrientation = ScreenOrientation.AutoRotation;
 
     public delegate void SafeAreaChanged(Rect safeArea);
 
@@ -57,11 +67,14 @@ public sealed class SafeAreaDetection : Component
         Stage.Current.Keep(Node);
     }
 
+    private static ScreenOrientation OrientationOf(Vector2 screen) =>
+        screen.X < screen.Y ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;
+
     private static Rect CurrentSafeArea(Vector2 screen)
     {
         if (!IsDevelopmentRun || !Simulated.TryGetValue(Sim, out var device))
             return Stage.Current.SafeArea;
-        var shares = screen.X < screen.Y ? device.Portrait : device.Landscape;
+        var shares = OrientationOf(screen) == ScreenOrientation.Portrait ? device.Portrait : device.Landscape;
         return new Rect(shares.Min * screen, shares.Size * screen);
     }
 
@@ -70,10 +83,10 @@ public sealed class SafeAreaDetection : Component
         while (true)
         {
             var screen = Stage.Current.PixelSize;
-            var area = CurrentSafeArea(screen);
-            if (area != StoredSafeArea || screen != _lastScreenSize)
+            var (area, orientation) = (CurrentSafeArea(screen), OrientationOf(screen));
+            if (area != StoredSafeArea || screen != _lastScreenSize || orientation != _lastOrientation)
             {
-                (_lastScreenSize, Shared.Area) = (screen, area);
+                (_lastScreenSize, _lastOrientation, Shared.Area) = (screen, orientation, area);
                 Shared.Listeners?.Invoke(area);
             }
             yield return Wait.Seconds(CheckInterval);

@@ -21,9 +21,9 @@ public sealed class VelioScrollSnap : Component, IScrollController, IDragHandler
     private const float InstantSeconds = 0.02f;
     private const float SnapSeconds = 0.25f;
 
-    private List<Node> _pages = [];
-    private float _beginX;
-    private float _contentBeginX;
+    private List<Node> _contentChilds = [];
+    private Vector2 _beginPosition;
+    private Vector2 _contentBeginPosition;
     private float _contentWidth;
     private float _contentParentWidth;
     private int _totalAmount;
@@ -48,13 +48,14 @@ public sealed class VelioScrollSnap : Component, IScrollController, IDragHandler
 
     public void CacheComponents()
     {
-        Content = Node.Find("Content");
-        MacroIndicatorController = Node.TryFind("Pagination")?.Get<MacroIndicatorController>();
+        var parts = Node.FindParts("Content", "Pagination");
+        Content = parts.Get("Content");
+        MacroIndicatorController = parts.Optional<MacroIndicatorController>("Pagination");
     }
 
     public void RebuildContentVariables()
     {
-        _pages = [.. Content.Children.Where(child => child.IsActive)];
+        _contentChilds = [.. Content.Children.Where(child => child.IsActive)];
         Content.RebuildLayout();
         (_contentParentWidth, _contentWidth) = (Content.Parent!.Size.X, Content.Size.X);
     }
@@ -66,7 +67,7 @@ public sealed class VelioScrollSnap : Component, IScrollController, IDragHandler
             GoToID(0, instant: true);
         _totalAmount = amountOfContent;
         MacroIndicatorController?.Setup(amountOfContent);
-        if (_pages.Count == 0)
+        if (_contentChilds.Count == 0)
             return;
         GoToID(0, instant: true);
         OnDragComplete?.Invoke(0);
@@ -75,9 +76,9 @@ public sealed class VelioScrollSnap : Component, IScrollController, IDragHandler
     /// <summary>Scrolls to a page; an index without a page is ignored.</summary>
     public void GoToID(int id, bool instant)
     {
-        if (id < 0 || id >= _pages.Count)
+        if (id < 0 || id >= _contentChilds.Count)
             return;
-        var x = -_pages[id].Size.X * id;
+        var x = -_contentChilds[id].Size.X * id;
         // A slower snap that is still running would outlast this one and end on the wrong page.
         Content.KillTweens();
         Content.TweenAnchoredX(DontGoPastContentBounds ? Bounded(x) : x, instant ? InstantSeconds : SnapSeconds, snap: true);
@@ -93,7 +94,7 @@ public sealed class VelioScrollSnap : Component, IScrollController, IDragHandler
         if (_inputLocked)
             return;
         Content.KillTweens();
-        (_beginX, _contentBeginX) = (pointer.Position.X, Content.AnchoredPosition.X);
+        (_beginPosition, _contentBeginPosition) = (pointer.Position, Content.AnchoredPosition);
         OnDragStart?.Invoke();
     }
 
@@ -101,12 +102,12 @@ public sealed class VelioScrollSnap : Component, IScrollController, IDragHandler
     {
         if (_inputLocked)
             return;
-        var x = _contentBeginX + pointer.Position.X - _beginX;
+        var x = _contentBeginPosition.X + pointer.Position.X - _beginPosition.X;
         if (PreventElasticDragging)
         {
-            if (_pages.Count == 0 || (DontGoPastContentBounds && _contentWidth < _contentParentWidth))
+            if (_contentChilds.Count == 0 || (DontGoPastContentBounds && _contentWidth < _contentParentWidth))
                 return;
-            var lowest = Content.SizeDelta.X / _pages.Count - Content.SizeDelta.X;
+            var lowest = Content.SizeDelta.X / _contentChilds.Count - Content.SizeDelta.X;
             x = Math.Clamp(x, DontGoPastContentBounds ? Bounded(lowest) : lowest, 0);
         }
         Content.AnchoredPosition = new Vector2(x, 0);
@@ -114,7 +115,7 @@ public sealed class VelioScrollSnap : Component, IScrollController, IDragHandler
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (_inputLocked || _pages.Count == 0)
+        if (_inputLocked || _contentChilds.Count == 0)
             return;
         var id = GetNear();
         OnDragComplete?.Invoke(id);
@@ -126,12 +127,12 @@ public sealed class VelioScrollSnap : Component, IScrollController, IDragHandler
         LeftArrowButton.Clicked += () => Step(-1);
         RightArrowButton.Clicked += () => Step(1);
         // An owner may have set the pages up while this object was still hidden.
-        if (_pages.Count == 0)
+        if (_contentChilds.Count == 0)
             SetupScrollData(Content.Children.Count(child => child.IsActive));
     }
 
     private int GetNear() =>
-        _pages.Index().MinBy(page => Vector2.Distance(page.Item.WorldPosition, Content.Parent!.WorldPosition)).Index;
+        _contentChilds.Index().MinBy(page => Vector2.Distance(page.Item.WorldPosition, Content.Parent!.WorldPosition)).Index;
 
     /// <summary>Keeps the row's ends outside the viewport, or centres a row that is narrower than it.</summary>
     private float Bounded(float x)
@@ -144,10 +145,10 @@ public sealed class VelioScrollSnap : Component, IScrollController, IDragHandler
     {
         if (_inputLocked)
             return;
-        if (_pages.Count != Content.Children.Count)
+        if (_contentChilds.Count != Content.Children.Count)
             RebuildContentVariables();
         var id = Math.Min(Math.Max(SelectedIndex + step, 0), _totalAmount - 1);
-        if (id == SelectedIndex || id < 0 || id >= _pages.Count)
+        if (id == SelectedIndex || id < 0 || id >= _contentChilds.Count)
             return;
         SoundEffectHelper.Click();
         GoToID(id, instant: false);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Velio.Alert;
+using Velio.Helper;
 using Velio.Interface.Lists;
 using Velio.Localization;
 using Velio.Transitions;
@@ -25,8 +26,9 @@ public sealed class PickLanguageScreen() : TransitionScreen(Routes.PickLanguage)
 
     public void CacheComponents()
     {
-        _backButton = Node.Find("BackButton");
-        _loadingOverlay = Node.Find<CanvasGroupAlphaTransition>("LoadingOverlay");
+        var parts = Node.FindParts("BackButton", "LoadingOverlay");
+        _backButton = parts.Get("BackButton");
+        _loadingOverlay = parts.Get<CanvasGroupAlphaTransition>("LoadingOverlay");
     }
 
     public override void PassProps(string? props) =>

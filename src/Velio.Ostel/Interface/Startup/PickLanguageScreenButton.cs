@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velio.Helper;
 using Velio.Interface.Lists;
 using Velio.Theme;
 
@@ -18,7 +19,7 @@ public sealed class PickLanguageScreenButton : ListEntry<LanguageButtonInfo>, IC
     {
         _actionButton = Node.Get<Button>();
         _buttonText = Node.GetAll<Text>().First();
-        _flag = Node.Find<Image>("Flag");
+        _flag = Node.FindParts("Flag").Get<Image>("Flag");
     }
 
     protected override void Show(LanguageButtonInfo data)

@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Localization;
 using Velio.Transitions;
 
@@ -19,9 +20,10 @@ public sealed class SplashScreen() : Screen(Routes.Splash), ICacheComponent
     public void CacheComponents()
     {
         _mainContainer = Node.Get<CanvasGroupAlphaTransition>();
-        _velioContainer = Node.Find<CanvasGroupAlphaTransition>("VelioContainer");
-        _clientContainer = Node.Find<CanvasGroupAlphaTransition>("ClientContainer");
-        _extraWaitContainer = Node.Find<CanvasGroupAlphaTransition>("ExtraWaitContainer");
+        var parts = Node.FindParts("VelioContainer", "ClientContainer", "ExtraWaitContainer");
+        _velioContainer = parts.Get<CanvasGroupAlphaTransition>("VelioContainer");
+        _clientContainer = parts.Get<CanvasGroupAlphaTransition>("ClientContainer");
+        _extraWaitContainer = parts.Get<CanvasGroupAlphaTransition>("ExtraWaitContainer");
     }
 
     public override void TransitionIn()

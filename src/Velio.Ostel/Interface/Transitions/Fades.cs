@@ -10,14 +10,23 @@ public sealed class CanvasGroupAlphaTransition : InterfaceTransition
     public CanvasGroup CanvasGroup { get => field ??= Node.Get<CanvasGroup>(); init; }
     public AlphaTweenDetails AlphaTweenDetails { get; set; } = new();
 
-    public override void TransitionIn() => Show(() =>
+    public override void TransitionIn()
     {
+        if (IsShown)
+            return;
+        TransitionStatus = TransitionStatus.TransitioningIn;
+        TriggerTransitionInStart();
+        KillTransitionOutTween();
+        SwitchOn(CanvasGroup.Node);
         // A group that is as good as shown arrives at once, as it is, rather than blinking out to fade in again.
         if (Math.Abs(CanvasGroup.Alpha - AlphaTweenDetails.OnScreenValue) < CloseEnough)
-            return null;
+        {
+            PlayIn(null);
+            return;
+        }
         CanvasGroup.Alpha = AlphaTweenDetails.OffScreenValue;
-        return FadeTo(AlphaTweenDetails.OnScreenValue);
-    }, CanvasGroup.Node);
+        PlayIn(FadeTo(AlphaTweenDetails.OnScreenValue));
+    }
 
     public override void TransitionOut() =>
         Hide(() => FadeTo(AlphaTweenDetails.OffScreenValue), AlphaTweenDetails.DisableOnTransitionOut ? Node : null);
@@ -43,14 +52,27 @@ public sealed class ImageAlphaTransition : InterfaceTransition
     public Graphic TweenTarget { get => field ??= Node.Get<Graphic>(); init; }
     public AlphaTweenDetails AlphaTweenDetails { get; set; } = new();
 
-    public override void TransitionIn() => Show(() =>
+    public override void TransitionIn()
     {
+        if (IsShown)
+            return;
+        TriggerTransitionInStart();
+        TransitionStatus = TransitionStatus.TransitioningIn;
+        KillTransitionOutTween();
+        SwitchOn(TweenTarget.Node);
         TweenTarget.Alpha = 0;
-        return FadeTo(AlphaTweenDetails.OnScreenValue);
-    }, TweenTarget.Node);
+        PlayIn(FadeTo(AlphaTweenDetails.OnScreenValue));
+    }
 
-    public override void TransitionOut() =>
-        Hide(() => FadeTo(AlphaTweenDetails.OffScreenValue), AlphaTweenDetails.DisableOnTransitionOut ? TweenTarget.Node : null);
+    public override void TransitionOut()
+    {
+        if (IsHidden)
+            return;
+        TriggerTransitionOutStart();
+        TransitionStatus = TransitionStatus.TransitioningOut;
+        KillTransitionInTween();
+        PlayOut(FadeTo(AlphaTweenDetails.OffScreenValue), AlphaTweenDetails.DisableOnTransitionOut ? TweenTarget.Node : null);
+    }
 
     public override void ForceOffScreen()
     {
@@ -73,13 +95,27 @@ public sealed class InterfaceTextAlphaTransition : InterfaceTransition
     public Text TextTarget { get => field ??= Node.Get<Text>(); init; }
     public AlphaTweenDetails AlphaTweenDetails { get; set; } = new();
 
-    public override void TransitionIn() => Show(() =>
+    public override void TransitionIn()
     {
+        if (IsShown)
+            return;
+        TriggerTransitionInStart();
+        TransitionStatus = TransitionStatus.TransitioningIn;
+        // The fade it reverses goes, so that two tweens never fight over one alpha.
+        KillTransitionOutTween();
         TextTarget.Alpha = 0;
-        return FadeTo(AlphaTweenDetails.OnScreenValue);
-    });
+        PlayIn(FadeTo(AlphaTweenDetails.OnScreenValue));
+    }
 
-    public override void TransitionOut() => Hide(() => FadeTo(AlphaTweenDetails.OffScreenValue));
+    public override void TransitionOut()
+    {
+        if (IsHidden)
+            return;
+        TriggerTransitionOutStart();
+        TransitionStatus = TransitionStatus.TransitioningOut;
+        KillTransitionInTween();
+        PlayOut(FadeTo(AlphaTweenDetails.OffScreenValue));
+    }
 
     public override void ForceOffScreen()
     {

@@ -9,27 +9,43 @@ public readonly record struct RotationTransitionDetails(float TargetValue, float
 /// <summary>Turns an object without end, so it never arrives on screen; its hide takes no time.</summary>
 public sealed class InterfaceSpinTransition : InterfaceTransition, ICacheComponent
 {
+    // The spin keeps its one tween here, apart from the two of the base.
+    private Tween? _transitionTween;
+
     public Node Container { get; set; } = null!;
     public RotationTransitionDetails RotationDetails { get; set; }
 
     public void CacheComponents() => Container ??= Node;
 
-    public override void TransitionIn() => Show(() =>
+    public override void TransitionIn()
     {
+        if (IsShown)
+            return;
+        TriggerTransitionInStart();
+        SwitchOn(Container);
+        TransitionStatus = TransitionStatus.TransitioningIn;
+        _transitionTween?.Kill();
         Container.Rotation = 0;
-        return Container.TweenRotation(RotationDetails.TargetValue, RotationDetails.Duration)
+        _transitionTween = Container.TweenRotation(RotationDetails.TargetValue, RotationDetails.Duration)
             .Eased(RotationDetails.Ease).Looped(Tween.Endless, LoopType.Incremental);
-    }, Container);
+    }
 
     public override void TransitionOut()
     {
         if (IsHidden)
             return;
         TriggerTransitionOutStart();
-        Force(onScreen: false);
+        _transitionTween?.Kill();
+        TransitionStatus = TransitionStatus.OffScreen;
         TriggerTransitionOutComplete();
+        // A listener may have started the spin again.
         Container.SetActive(IsShown);
     }
 
-    public override void ForceOffScreen() => Force(onScreen: false, Container);
+    public override void ForceOffScreen()
+    {
+        TransitionStatus = TransitionStatus.OffScreen;
+        _transitionTween?.Kill();
+        Container.SetActive(false);
+    }
 }

@@ -71,28 +71,38 @@ public abstract class InterfaceTransition : Component, IInterfaceTransition
 
     protected void TriggerTransitionOutComplete() => OnTransitionOutComplete?.Invoke();
 
-    /// <summary>The whole of a show: <paramref name="animate"/> starts its tween, or gives none if there is no need.</summary>
-    protected void Show(Func<Tween?> animate, Node? activate = null)
+    /// <summary>Starts the in-tween of a show that has begun, or arrives at once when there is none.</summary>
+    protected void PlayIn(Tween? tween)
     {
-        if (IsShown)
-            return;
-        // Before the status: the object's creation hooks may run now and force it off screen.
-        activate?.SetActive(true);
-        TransitionStatus = TransitionStatus.TransitioningIn;
-        TriggerTransitionInStart();
-        KillTransitionOutTween();
-        activate?.SetActive(true);
-        if ((_transitionInTween = animate()?.OnComplete(Arrive)) is null)
-            Arrive();
-
-        void Arrive()
-        {
-            TransitionStatus = TransitionStatus.OnScreen;
-            TriggerTransitionInComplete();
-        }
+        if ((_transitionInTween = tween?.OnComplete(ArriveOnScreen)) is null)
+            ArriveOnScreen();
     }
 
-    /// <summary>The whole of a hide.</summary>
+    /// <summary>Starts the out-tween of a hide that has begun.</summary>
+    protected void PlayOut(Tween tween, Node? deactivate = null) => _transitionOutTween = tween.OnComplete(() =>
+    {
+        TransitionStatus = TransitionStatus.OffScreen;
+        TriggerTransitionOutComplete();
+        // A listener may have started the next show already.
+        if (!IsShown)
+            deactivate?.SetActive(false);
+    });
+
+    /// <summary>
+    /// Switches on the object that a show brings in. Its creation hooks may run now and force this transition off
+    /// screen, switching it off again; the show that has begun goes on all the same.
+    /// </summary>
+    protected void SwitchOn(Node node)
+    {
+        var status = TransitionStatus;
+        node.SetActive(true);
+        if (node.IsActive)
+            return;
+        TransitionStatus = status;
+        node.SetActive(true);
+    }
+
+    /// <summary>The usual hide: the status, then its start, then the in-tween goes.</summary>
     protected void Hide(Func<Tween> animate, Node? deactivate = null)
     {
         if (IsHidden)
@@ -100,14 +110,7 @@ public abstract class InterfaceTransition : Component, IInterfaceTransition
         TransitionStatus = TransitionStatus.TransitioningOut;
         TriggerTransitionOutStart();
         KillTransitionInTween();
-        _transitionOutTween = animate().OnComplete(() =>
-        {
-            TransitionStatus = TransitionStatus.OffScreen;
-            TriggerTransitionOutComplete();
-            // A listener may have started the next show already.
-            if (!IsShown)
-                deactivate?.SetActive(false);
-        });
+        PlayOut(animate(), deactivate);
     }
 
     /// <summary>Sets an end state. A running tween goes first, or its end would undo what was forced.</summary>
@@ -117,5 +120,11 @@ public abstract class InterfaceTransition : Component, IInterfaceTransition
         KillTransitionOutTween();
         TransitionStatus = onScreen ? TransitionStatus.OnScreen : TransitionStatus.OffScreen;
         switched?.SetActive(onScreen);
+    }
+
+    private void ArriveOnScreen()
+    {
+        TransitionStatus = TransitionStatus.OnScreen;
+        TriggerTransitionInComplete();
     }
 }

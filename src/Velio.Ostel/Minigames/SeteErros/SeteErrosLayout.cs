@@ -14,8 +14,9 @@ public static class SeteErrosLayout
         Backdrop("backgrounds/valley", "PauseScenery").Hidden().As(out var scenery),
         Layer("Game",
             Layer("GameContent").As(out var content),
-            MinigameHud.Markers(open: null, correct: FoundBadge).As<GameResultsMarkerBar>(out var markers),
-            MinigameHud.PauseButton()
+            SafeArea(
+                MinigameHud.Markers(open: null, correct: FoundBadge).As<GameResultsMarkerBar>(out var markers),
+                MinigameHud.PauseButton())
         ).Fades().As<CanvasGroupAlphaTransition>(out var fade)
     ).With(new SeteErrosScreen
     {

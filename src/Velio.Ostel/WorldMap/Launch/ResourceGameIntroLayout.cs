@@ -12,7 +12,7 @@ public static class ResourceGameIntroLayout
     public static Node Build(params List<GameNameBgPair> pictures) => Layer(Routes.ResourceGameIntro,
         Layer("BG",
             Backdrop("backgrounds/fair"),
-            Panel("windowBG", 1120, 700).At(0, -50).With(new Image()).SlidesFrom(Edge.Bottom).WithScreen().Holding(
+            SafeArea(Panel("windowBG", 1120, 700).At(0, -50).With(new Image()).SlidesFrom(Edge.Bottom).WithScreen().Holding(
                 Ribbon("home_screen_games", 760, "gameTitleText"),
                 Group("StandIn",
                     Art("Glow", "map/glow", 480, 480).Tinted(Palette.Sun).At(0, 50),
@@ -22,7 +22,7 @@ public static class ResourceGameIntroLayout
                 PillButton("TutorialBtn", "launch_tutorial", Tone.Water, icon: "help").At(-240, -230)
                     .Clicks().With(new MinigameTutorialButton()),
                 PillButton("PlayBtn", "launch_play", icon: "play").At(240, -230)),
-            BackButton("ExitBtn").GoesBack()
+                BackButton("ExitBtn").GoesBack())
         ).Fades().WithScreen()
     ).With(new CanvasGroup(), new ResourceGameIntroScreen { IntroBgsForEachGame = pictures });
 }

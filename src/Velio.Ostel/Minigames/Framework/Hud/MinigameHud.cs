@@ -16,7 +16,7 @@ public static class MinigameHud
 
     /// <summary>The same, for a game in which the bubble at its usual height would hide the reward.</summary>
     public static Node CycleRoot(CycleMinigame game, float feedbackY, params IEnumerable<Node> scenery) =>
-        Layer(game.ScreenName, [.. scenery, Markers(), Feedback(feedbackY), PauseButton()]).With(game);
+        Layer(game.ScreenName, [.. scenery, SafeArea(Markers(), Feedback(feedbackY), PauseButton())]).With(game);
 
     /// <summary>The time bar, for a parent that fills the screen. It stays out of sight until a cycle brings it in.</summary>
     public static Node TimerBar() => Group("TimerBarContainer",
