@@ -83,6 +83,23 @@ public sealed class RecoveryTests : ServerTest
     }
 
     [Fact]
+    public async Task Wrong_deletion_passwords_are_limited_for_a_while_even_when_sent_all_at_once()
+    {
+        await Join("ana");
+        (await SetPassword(await AskForCode())).Ok();
+        var (ana, bia) = (await SignIn("ana"), await Join("bia"));
+
+        var names = await Task.WhenAll(Enumerable.Range(0, 16).Select(async _ =>
+            (await ana.Post("/deleteaccount", new { password = "guess" })).Name));
+        Assert.Equal((5, 11), (names.Count(n => n == "NotAuthorizedException"), names.Count(n => n == "LimitExceededException")));
+        Assert.Equal((429, "LimitExceededException"), (await ana.Post("/deleteaccount", new { password = Password })).Outcome);
+        Assert.Equal("NotAuthorizedException", (await bia.Post("/deleteaccount", new { password = "x" })).Name);
+
+        Clock.Advance(TimeSpan.FromMinutes(15));
+        (await ana.Post("/deleteaccount", new { password = Password })).Ok();
+    }
+
+    [Fact]
     public async Task An_account_without_a_password_deletes_with_the_empty_one()
     {
         var ana = await Join("ana");
