@@ -52,6 +52,24 @@ public sealed class DataFolderTests : ServerTest
     }
 
     [Fact]
+    public async Task A_saved_game_that_cannot_be_read_fails_only_its_owner_and_stays_as_it_is()
+    {
+        var (ana, bia) = (await Join("ana"), await Join("bia"));
+        Sql("UPDATE saves SET document = json_set(document, '$.Avatar', json('{\"Gender\":\"female\"}')) WHERE account = 2");
+        var document = Sql("SELECT document FROM saves WHERE account = 2");
+
+        Assert.Equal((500, 500), ((await TrySignIn("bia")).Status, (await bia.Patch("/story")).Status));
+        Assert.All(Faults, fault => Assert.StartsWith("The saved game of account 2 ", fault));
+        Assert.Equal(2, Faults.Count);
+        Faults.Clear();
+
+        (await TrySignIn("ana")).Ok();
+        var board = (await ana.Get("/ranking/get?rankingId=GENERAL")).Data["data"]!.AsArray();
+        Assert.Equal(["ana", "@2"], board.Select(row => (string?)row!["UserId"]));
+        Assert.Equal(document, Sql("SELECT document FROM saves WHERE account = 2"));
+    }
+
+    [Fact]
     public async Task A_database_that_cannot_be_written_is_reported()
     {
         await Server.DisposeAsync();
