@@ -108,7 +108,7 @@ public sealed class LocalServer : IAsyncDisposable
         new ProfileEndpoints(accounts, codes, outbox, new PasswordTries(options.Clock)).Map(api);
         new AdminEndpoints(accounts, sessions, options.Clock).Map(api);
         new ProgressEndpoints(saves, assets).Map(api);
-        new PlayerEndpoints(saves).Map(api);
+        new PlayerEndpoints(saves, assets).Map(api);
         new RankingEndpoints(new RankingStore(database)).Map(api);
         new TelemetryEndpoints(new TelemetryStore(database, options.Clock), accounts, sessions).Map(api);
         new ContentEndpoints(assets).Map(api);

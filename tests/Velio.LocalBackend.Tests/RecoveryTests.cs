@@ -67,7 +67,7 @@ public sealed class RecoveryTests : ServerTest
         await Join("ana");
         (await SetPassword(await AskForCode())).Ok();
         var ana = await SignIn("ana");
-        await ana.Save("secret-level:3", points: 3);
+        await ana.Save("4:3", points: 3);
         (await ana.Post("/log/game/vazamento", new { Id = "secret-play" })).Ok();
         (await Send("POST", "/log/login", new { userEmail = Email, deviceUniqueIdentifier = "secret-device" })).Ok();
         Assert.DoesNotContain(Digest(Password), DatabaseBytes());
