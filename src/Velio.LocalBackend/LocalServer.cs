@@ -105,10 +105,10 @@ public sealed class LocalServer : IAsyncDisposable
         new RegistrationEndpoints(accounts, saves, assets, passPhrase, options.Clock).Map(api);
         new SignInEndpoints(accounts, sessions, saves, passPhrase).Map(api);
         new RecoveryEndpoints(accounts, codes, outbox).Map(api);
-        new ProfileEndpoints(accounts, codes, outbox).Map(api);
+        new ProfileEndpoints(accounts, codes, outbox, new PasswordTries(options.Clock)).Map(api);
         new AdminEndpoints(accounts, sessions, options.Clock).Map(api);
         new ProgressEndpoints(saves, assets).Map(api);
-        new PlayerEndpoints(saves).Map(api);
+        new PlayerEndpoints(saves, assets).Map(api);
         new RankingEndpoints(new RankingStore(database)).Map(api);
         new TelemetryEndpoints(new TelemetryStore(database, options.Clock), accounts, sessions).Map(api);
         new ContentEndpoints(assets).Map(api);

@@ -87,6 +87,32 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task Sign_ins_and_refreshes_keep_a_bounded_number_of_sessions_and_tokens()
+    {
+        await Join("ana");
+        var signIns = new List<Player>();
+        for (var i = 0; i < 30; i++)
+            signIns.Add(await SignIn("ana"));
+
+        Assert.Equal(10L, Sql("SELECT count(*) FROM sessions"));
+        Assert.Equal(401, (await signIns[19].Get("/levels/ana")).Status);
+        (await signIns[20].Get("/levels/ana")).Ok();
+
+        var body = new { refreshToken = (string)signIns[^1].SignIn["authData"]!["RefreshToken"]! };
+        List<Player> refreshed = [signIns[^1]];
+        for (var i = 0; i < 8; i++)
+            refreshed.Add(new Player(this, (await refreshed[^1].Post("/auth/token/refresh", body)).Data));
+        Assert.Equal(401, (await refreshed[3].Get("/levels/ana")).Status);
+        (await refreshed[4].Get("/levels/ana")).Ok();
+
+        // An expired token is kept while it is its session's newest, as that is what a refresh after a long sleep sends.
+        Clock.Advance(TimeSpan.FromHours(2));
+        await SignIn("ana");
+        Assert.Equal((10L, 10L), (Sql("SELECT count(*) FROM sessions"), Sql("SELECT count(*) FROM tokens")));
+        (await refreshed[^1].Post("/auth/token/refresh", body)).Ok();
+    }
+
+    [Fact]
     public async Task The_e_mail_changes_only_to_a_free_and_well_formed_address()
     {
         var ana = await Join("ana");

@@ -11,9 +11,11 @@ public sealed class DataFolderTests : ServerTest
     [InlineData("garbage")]
     [InlineData("garbage after the first page")]
     [InlineData("garbage within a saved game")]
+    [InlineData("one byte changed in the index of user ids")]
     public async Task A_damaged_database_is_reported_and_left_alone(string damage)
     {
         await Join("ana");
+        var index = (long)Sql("SELECT rootpage FROM sqlite_schema WHERE name = 'sqlite_autoindex_accounts_1'")! - 1;
         await Server.DisposeAsync();
         var sound = File.ReadAllBytes(DatabasePath);
         var garbage = Enumerable.Repeat((byte)0xA5, sound.Length).ToArray();
@@ -24,7 +26,8 @@ public sealed class DataFolderTests : ServerTest
             "truncated" => sound[..(sound.Length / 2)],
             "garbage" => garbage,
             "garbage after the first page" => [.. sound[..4096], .. garbage[4096..]],
-            _ => [.. sound[..save], .. garbage[..8], .. sound[(save + 8)..]],
+            "garbage within a saved game" => [.. sound[..save], .. garbage[..8], .. sound[(save + 8)..]],
+            _ => ChangeByteOf("ana"u8, sound, page: index),
         };
         File.WriteAllBytes(DatabasePath, damaged);
 
@@ -32,6 +35,38 @@ public sealed class DataFolderTests : ServerTest
 
         Assert.Contains($"\"{DatabasePath}\" are damaged", failure.Message);
         Assert.Equal(damaged, File.ReadAllBytes(DatabasePath));
+    }
+
+    [Fact]
+    public async Task A_sound_database_of_other_tables_is_named_for_what_it_is()
+    {
+        await Server.DisposeAsync();
+        File.Delete(DatabasePath);
+        Sql("CREATE TABLE notes (text TEXT); PRAGMA user_version = 1");
+        var before = File.ReadAllBytes(DatabasePath);
+
+        var failure = await Assert.ThrowsAsync<LocalServerException>(Start);
+
+        Assert.Contains("not one of this game's saved games", failure.Message);
+        Assert.Equal(before, File.ReadAllBytes(DatabasePath));
+    }
+
+    [Fact]
+    public async Task A_saved_game_that_cannot_be_read_fails_only_its_owner_and_stays_as_it_is()
+    {
+        var (ana, bia) = (await Join("ana"), await Join("bia"));
+        Sql("UPDATE saves SET document = json_set(document, '$.Avatar', json('{\"Gender\":\"female\"}')) WHERE account = 2");
+        var document = Sql("SELECT document FROM saves WHERE account = 2");
+
+        Assert.Equal((500, 500), ((await TrySignIn("bia")).Status, (await bia.Patch("/story")).Status));
+        Assert.All(Faults, fault => Assert.StartsWith("The saved game of account 2 ", fault));
+        Assert.Equal(2, Faults.Count);
+        Faults.Clear();
+
+        (await TrySignIn("ana")).Ok();
+        var board = (await ana.Get("/ranking/get?rankingId=GENERAL")).Data["data"]!.AsArray();
+        Assert.Equal(["ana", "@2"], board.Select(row => (string?)row!["UserId"]));
+        Assert.Equal(document, Sql("SELECT document FROM saves WHERE account = 2"));
     }
 
     [Fact]
@@ -98,6 +133,17 @@ public sealed class DataFolderTests : ServerTest
         Assert.NotEqual(first, second);
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
+    /// <summary>Changes the last byte of the text in a page of the file; a byte of user data, so each page stays readable.</summary>
+    private static byte[] ChangeByteOf(ReadOnlySpan<byte> text, byte[] file, long page)
+    {
+        const int PageSize = 4096;
+        var copy = file.ToArray();
+        var found = copy.AsSpan((int)(page * PageSize), PageSize).LastIndexOf(text);
+        Assert.True(found >= 0);
+        copy[(int)(page * PageSize) + found + text.Length - 1] ^= 0x03;
+        return copy;
     }
 
     private byte[] JournalOfAnUnfinishedWrite()

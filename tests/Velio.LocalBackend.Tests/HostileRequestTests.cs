@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Velio.LocalBackend.Tests;
@@ -126,7 +127,11 @@ public sealed class HostileRequestTests : ServerTest
             ("PATCH /energy", """{ "energyAmount": 101 }"""),
             ("PATCH /gacha/update", """{ "playerGachaProgressData": { "CollectedItemIds": ["t1", null] } }"""),
             ("PATCH /avatar", """{ "avatarData": { "Gender": 3 } }"""),
+            ("PATCH /levels", $$"""{ "levelsCompleted": [{ "Id": "2", "StarResult": 3 }, { "Id": "99", "StarResult": 3 }], {{Totals}} }"""),
             ("PATCH /surveys", """{ "surveysData": { "answeredSurveys": [null] } }"""),
+            ("PATCH /surveys", Survey("99", "Why?", "Because.")),
+            ("PATCH /surveys", Survey("32", new string('?', 1001), "Because.")),
+            ("PATCH /surveys", Survey("32", "Why?", new string('x', 501))),
             ("PATCH /profile", """{ "userName": "Renamed", "userEmail": "no address" }"""),
             ("POST /auth/prelogin", """{ "userId": "\ud800" }"""),
             ("POST /auth/recover", """{ "confirmationCode": "1", "email": "ana@example.org", "newPassword": "clear" }"""),
@@ -183,6 +188,11 @@ public sealed class HostileRequestTests : ServerTest
         Assert.Equal(404, (await bia.Post($"/log/session/{ana.SignIn["sessionData"]!["uniqueId"]}")).Status);
         AssertJson(ana.UserData.ToJsonString(), (await SignIn("ana")).UserData);
     }
+
+    private static string Survey(string level, string question, string answer) => JsonSerializer.Serialize(new
+    {
+        surveysData = new { answeredSurveys = new[] { new { LevelId = level, SurveyQuestion = question, SurveyAnswer = answer } } },
+    });
 
     private async Task<int> StatusOf(string endpoint, object? body, string token) =>
         (await Send(endpoint.Split(' ')[0], endpoint.Split(' ')[1], body, token)).Status;

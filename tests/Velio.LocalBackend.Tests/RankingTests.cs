@@ -48,6 +48,20 @@ public sealed class RankingTests : ServerTest
         Assert.Equal(6001, await Place(ana, "GENERAL"));
     }
 
+    [Fact]
+    public async Task A_school_board_takes_a_name_with_an_apostrophe_as_it_is()
+    {
+        var (ana, bia, caio) = (await Join("ana"), await Join("bia"), await Join("caio"));
+        Sql("UPDATE accounts SET school = 'Escola D''Ávila (AC)' WHERE user_id IN ('ana', 'caio')");
+        await ana.Save("2:3", points: 3);
+        await bia.Save("2:3 3:3", points: 6);
+        await caio.Save("2:2", points: 2);
+
+        var rows = (await caio.Get("/ranking/get?rankingId=INMYSCHOOL")).Data["data"]!.AsArray();
+        Assert.Equal(["@1", "caio"], rows.Select(row => (string?)row!["UserId"]));
+        Assert.Equal((2, 3), (await Place(caio, "INMYSCHOOL"), await Place(caio, "GENERAL")));
+    }
+
     private static async Task<int> Place(Player player, string board) =>
         (int)(await player.Get($"/ranking/get/self?rankingId={board}")).Data["RankingNumber"]!;
 }

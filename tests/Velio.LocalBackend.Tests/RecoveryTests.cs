@@ -67,7 +67,7 @@ public sealed class RecoveryTests : ServerTest
         await Join("ana");
         (await SetPassword(await AskForCode())).Ok();
         var ana = await SignIn("ana");
-        await ana.Save("secret-level:3", points: 3);
+        await ana.Save("4:3", points: 3);
         (await ana.Post("/log/game/vazamento", new { Id = "secret-play" })).Ok();
         (await Send("POST", "/log/login", new { userEmail = Email, deviceUniqueIdentifier = "secret-device" })).Ok();
         Assert.DoesNotContain(Digest(Password), DatabaseBytes());
@@ -80,6 +80,23 @@ public sealed class RecoveryTests : ServerTest
         Assert.Empty(Mails);
         Assert.All([Email, "ana Lima", "secret-"], trace => Assert.DoesNotContain(trace, DatabaseBytes()));
         (await TrySignIn("bia")).Ok();
+    }
+
+    [Fact]
+    public async Task Wrong_deletion_passwords_are_limited_for_a_while_even_when_sent_all_at_once()
+    {
+        await Join("ana");
+        (await SetPassword(await AskForCode())).Ok();
+        var (ana, bia) = (await SignIn("ana"), await Join("bia"));
+
+        var names = await Task.WhenAll(Enumerable.Range(0, 16).Select(async _ =>
+            (await ana.Post("/deleteaccount", new { password = "guess" })).Name));
+        Assert.Equal((5, 11), (names.Count(n => n == "NotAuthorizedException"), names.Count(n => n == "LimitExceededException")));
+        Assert.Equal((429, "LimitExceededException"), (await ana.Post("/deleteaccount", new { password = Password })).Outcome);
+        Assert.Equal("NotAuthorizedException", (await bia.Post("/deleteaccount", new { password = "x" })).Name);
+
+        Clock.Advance(TimeSpan.FromMinutes(15));
+        (await ana.Post("/deleteaccount", new { password = Password })).Ok();
     }
 
     [Fact]

@@ -117,6 +117,19 @@ public sealed class SaveTests : ServerTest
     }
 
     [Fact]
+    public async Task A_flood_of_play_records_keeps_only_the_newest_megabyte_of_that_player()
+    {
+        var (ana, bia) = (await Join("ana"), await Join("bia"));
+        (await bia.Post("/log/decision", new { Id = "bias" })).Ok();
+        for (var i = 0; i < 12; i++)
+            (await ana.Post("/log/decision", new { Id = $"{i}", Filler = new string('x', 200_000) })).Ok();
+
+        Assert.InRange((long)Sql("SELECT sum(length(record)) FROM telemetry")!, 800_000, 1024 * 1024);
+        Assert.Equal("""{"Id":"11",""", ((string)Sql("SELECT record FROM telemetry ORDER BY key DESC")!)[..11]);
+        Assert.Equal(1L, Sql("SELECT count(*) FROM telemetry WHERE record LIKE '%bias%'"));
+    }
+
+    [Fact]
     public async Task Simultaneous_saves_all_count()
     {
         var ana = await Join("ana");

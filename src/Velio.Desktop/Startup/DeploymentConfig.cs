@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using Microsoft.Extensions.Configuration;
 using Velio.Network;
 
@@ -34,6 +35,9 @@ internal static class DeploymentConfig
 
     private static DeploymentSettings Bind(IConfiguration values)
     {
+        // The binder passes over a value of the wrong shape without a word, which would leave a default in its place.
+        foreach (var section in values.GetChildren())
+            RequireShape(section, typeof(DeploymentSettings));
         var settings = values.Get<DeploymentSettings>() ?? new DeploymentSettings();
         var api = settings.APIConfig;
         Require(api.ProjectStage is not { } stage || Enum.IsDefined(stage), "ProjectStage must be Dev, Homolog or Prod.");
@@ -41,16 +45,50 @@ internal static class DeploymentConfig
 
         // The binder passes over a row that it cannot read, and with no rows left the game would save locally instead.
         var rows = values.GetSection("APIConfig:UrlList");
-        Require(string.IsNullOrEmpty(rows.Value), "UrlList must be a list.");
         foreach (var section in rows.GetChildren())
         {
             var row = section.Get<ApiUrl>();
             Require(row is not null && Enum.IsDefined(row.Type) && Enum.IsDefined(row.Stage),
                 $"{section.Path} needs a known Type and Stage.");
-            RequireWebAddress(row!.Url, $"{section.Path}:Url");
+            Require(!string.IsNullOrEmpty(row!.Url), $"{section.Path} needs a Url.");
+            RequireWebAddress(row.Url, $"{section.Path}:Url");
         }
         RequireWebAddress(settings.VideoBaseUrl, nameof(settings.VideoBaseUrl));
         return settings;
+    }
+
+    /// <summary>Checks that a section holds one value where the member is a text or a number, and none where it is not.</summary>
+    private static void RequireShape(IConfigurationSection section, Type owner)
+    {
+        var member = owner.GetProperty(section.Key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase);
+        if (member is null)
+            return;
+
+        var type = Nullable.GetUnderlyingType(member.PropertyType) ?? member.PropertyType;
+        var isValue = type == typeof(string) || type.IsPrimitive || type.IsEnum;
+        var hasChildren = section.GetChildren().Any();
+        if (isValue)
+        {
+            Require(!hasChildren, $"{section.Path} must be a single value, not a list or an object.");
+            return;
+        }
+
+        var isList = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+        Require(string.IsNullOrEmpty(section.Value), $"{section.Path} must be {(isList ? "a list" : "an object")}.");
+        foreach (var child in section.GetChildren())
+        {
+            if (isList)
+                RequireRow(child, type.GetGenericArguments()[0]);
+            else
+                RequireShape(child, type);
+        }
+    }
+
+    private static void RequireRow(IConfigurationSection row, Type type)
+    {
+        Require(string.IsNullOrEmpty(row.Value), $"{row.Path} must be an object.");
+        foreach (var child in row.GetChildren())
+            RequireShape(child, type);
     }
 
     private static void RequireWebAddress(string? url, string key) => Require(

@@ -3,14 +3,14 @@ using Velio.LocalBackend.Http;
 namespace Velio.LocalBackend.Accounts;
 
 /// <summary>Reads, changes and deletes the caller's own account.</summary>
-internal sealed class ProfileEndpoints(AccountStore accounts, RecoveryCodeStore codes, Outbox outbox)
+internal sealed class ProfileEndpoints(AccountStore accounts, RecoveryCodeStore codes, Outbox outbox, PasswordTries tries)
 {
     public void Map(Api api)
     {
         api.Player("GET", "/profile/{**ignoredId}", (_, account) => Answer.Ok(account.ProfileData()));
         api.Player("PATCH", "/profile", ChangeProfile);
         api.Player("PATCH", "/profile/email", (call, account) => Save(account, call.Body<EmailBody>().UserEmail));
-        api.Player("POST", "/deleteaccount", Delete);
+        api.PlayerInSteps("POST", "/deleteaccount", Delete);
     }
 
     private Answer ChangeProfile(Call call, Account account)
@@ -39,17 +39,28 @@ internal sealed class ProfileEndpoints(AccountStore accounts, RecoveryCodeStore 
         return Answer.Done;
     }
 
-    private Answer Delete(Call call, Account account)
+    private async Task<Answer> Delete(Call call, Steps steps)
     {
-        // Recovery sends a password's digest, but deletion sends it as typed.
-        var password = call.Body<DeletionBody>().Password;
-        var isRight = account.PasswordHash is { } hash ? Secrets.VerifyPassword(Secrets.Digest(password), hash) : password == "";
-        if (!isRight)
-            throw Refusal.WrongPassword();
+        var (password, hash) = await steps.As(account =>
+        {
+            var password = call.Body<DeletionBody>().Password;
+            tries.Begin(account);
+            return (password, account.PasswordHash);
+        });
 
-        accounts.Delete(account);
-        outbox.DeleteMailTo(account);
-        return Answer.Done;
+        // Recovery sends a password's digest, but deletion sends it as typed. The stretching takes a quarter of a
+        // second, and runs here between the transactions so that other players' requests go on meanwhile.
+        var isRight = hash is null ? password == "" : Secrets.VerifyPassword(Secrets.Digest(password), hash);
+        return await steps.As(account =>
+        {
+            if (!isRight || account.PasswordHash != hash)
+                return Refusal.WrongPassword().Answer;
+
+            tries.Succeeded(account);
+            accounts.Delete(account);
+            outbox.DeleteMailTo(account);
+            return Answer.Done;
+        });
     }
 
     private sealed record ProfileBody(string UserName, string? UserNickname = null, string? UserEmail = null);

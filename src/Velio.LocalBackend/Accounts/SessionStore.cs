@@ -12,10 +12,27 @@ internal sealed class SessionStore(Database database, AccountStore accounts, Tim
     public static readonly TimeSpan TokenLifetime = TimeSpan.FromHours(1);
     private static readonly TimeSpan RefreshLifetime = TimeSpan.FromDays(30);
 
+    // Enough for a player's computers and a few sign-ins that were never ended; the least recently used goes first.
+    private const int SessionsPerAccount = 10;
+
+    // Requests in flight may carry a token a little older than the newest, but not one of many refreshes back.
+    private const int TokensPerSession = 5;
+
     public Session Open(Account account)
     {
         var now = clock.GetUtcNow();
         database.Execute("DELETE FROM sessions WHERE expires_at <= $1", now);
+
+        // A refresh after a long sleep shows its session's newest token, expired or not; no other expired one is of use.
+        database.Execute(
+            "DELETE FROM tokens WHERE expires_at <= $1 AND rowid NOT IN (SELECT max(rowid) FROM tokens GROUP BY session)",
+            now);
+        database.Execute(
+            """
+            DELETE FROM sessions WHERE id IN
+                (SELECT id FROM sessions WHERE account = $1 ORDER BY expires_at DESC, rowid DESC LIMIT -1 OFFSET $2)
+            """,
+            account.Key, SessionsPerAccount - 1);
 
         var id = Guid.NewGuid().ToString();
         var refreshToken = Secrets.NewToken();
@@ -61,6 +78,12 @@ internal sealed class SessionStore(Database database, AccountStore accounts, Tim
         database.Execute(
             "INSERT INTO tokens (hash, session, expires_at) VALUES ($1, $2, $3)",
             Secrets.Digest(token), sessionId, clock.GetUtcNow() + TokenLifetime);
+        database.Execute(
+            """
+            DELETE FROM tokens WHERE session = $1 AND rowid NOT IN
+                (SELECT rowid FROM tokens WHERE session = $1 ORDER BY rowid DESC LIMIT $2)
+            """,
+            sessionId, TokensPerSession);
         return token;
     }
 }

@@ -22,6 +22,14 @@ internal sealed class Api(
     public void Admin(string method, string path, Func<Call, Answer> handle) =>
         Player(method, path, (call, account) => account.IsAdmin ? handle(call) : throw Refusal.NotAdmin());
 
+    /// <summary>
+    /// An endpoint whose work does not fit in one transaction, such as stretching a password, which must not hold up
+    /// every other request. Each step checks the caller's token again.
+    /// </summary>
+    public void PlayerInSteps(string method, string path, Func<Call, Steps, Task<Answer>> handle) =>
+        Map(method, path, async (context, call) =>
+            await SendAsync(context, await handle(call, new Steps(database, () => authenticate(call.Token)))));
+
     /// <summary>A public download for a browser or a video decoder: no envelope, no database.</summary>
     public void Download(string path, Func<Call, IResult> handle) =>
         Map("GET", path, (context, call) => handle(call).ExecuteAsync(context));
@@ -51,4 +59,10 @@ internal sealed class Api(
     private static Task SendAsync(HttpContext context, Answer answer) => context.Response.HasStarted
         ? Task.CompletedTask
         : Results.Text(answer.ToEnvelope(), "application/json; charset=utf-8", statusCode: answer.Status).ExecuteAsync(context);
+}
+
+/// <summary>Runs transactions one by one as the caller of an endpoint.</summary>
+internal sealed class Steps(Database database, Func<Account> authenticate)
+{
+    public Task<T> As<T>(Func<Account, T> work) => database.TransactAsync(() => work(authenticate()));
 }

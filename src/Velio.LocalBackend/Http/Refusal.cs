@@ -30,5 +30,9 @@ internal sealed class Refusal(int status, string name, string message) : Excepti
 
     public static Refusal TooLarge() => new(413, "RequestTooLargeException", "The request is too large.");
 
+    public static Refusal TooManyTries(TimeSpan wait) => new(
+        429, "LimitExceededException",
+        $"Too many wrong passwords were tried. Try again in {Math.Max(1, (int)Math.Ceiling(wait.TotalMinutes))} minutes.");
+
     public static Refusal TooManyCodes() => new(429, "LimitExceededException", "Too many codes were asked for. Try later.");
 }

@@ -1,3 +1,5 @@
+using Velio.LocalBackend.Content;
+
 namespace Velio.LocalBackend.Http;
 
 /// <summary>Checks of request values: each gives back the value to store, or refuses the request.</summary>
@@ -30,6 +32,13 @@ internal static class Valid
 
     /// <summary>The id of something in the game's content, taken exactly as sent.</summary>
     public static string Id(string? id) => id is { Length: <= MaxIdLength } ? id : throw Refusal.Invalid("id");
+
+    /// <summary>The id of a level of the shipped pack: stars for any other would be stored and ranked for nothing.</summary>
+    public static string Level(string? id, PackRules rules) => rules.Has(Id(id)) ? id! : throw Refusal.Invalid("level");
+
+    /// <summary>Free text as typed, of any lines; absent is allowed.</summary>
+    public static string? Text(string? text, string what, int maxLength) =>
+        text is null || text.Length <= maxLength ? text : throw Refusal.Invalid(what);
 
     public static string[] Ids(IEnumerable<string?> ids) => List(ids.Select(Id));
 

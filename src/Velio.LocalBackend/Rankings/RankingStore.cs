@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Velio.LocalBackend.Accounts;
 using Velio.LocalBackend.Saves;
 using Velio.LocalBackend.Storage;
@@ -20,7 +21,7 @@ internal sealed class RankingStore(Database database)
         """,
         row => new RankedPlayer(
             row.GetInt64(0), row.GetString(1), row.GetInt32(2),
-            row[3] is string look ? Json.Read<AvatarLook>(look) : AvatarLook.None),
+            row[3] is string look ? ReadLook(look) : AvatarLook.None),
         school);
 
     /// <summary>The account's place, counted from 1, on the same board.</summary>
@@ -35,6 +36,19 @@ internal sealed class RankingStore(Database database)
     public List<(string School, double AveragePoints)> Schools() => database.Query(
         "SELECT school, avg(points) AS average FROM accounts WHERE is_allowed GROUP BY school ORDER BY average DESC, school",
         row => (row.GetString(0), row.GetDouble(1)));
+
+    // A look that cannot be read is its owner's problem, and must not keep everyone else from the board.
+    private static AvatarLook ReadLook(string look)
+    {
+        try
+        {
+            return Json.Read<AvatarLook>(look);
+        }
+        catch (JsonException)
+        {
+            return AvatarLook.None;
+        }
+    }
 
     // Two texts and not one with a null test, so that each board gets its own index.
     private static string OnBoard(string? school) => school is null ? "is_allowed" : "is_allowed AND school = $1";

@@ -1,10 +1,16 @@
+using Velio.LocalBackend.Content;
 using Velio.LocalBackend.Http;
 
 namespace Velio.LocalBackend.Saves;
 
 /// <summary>The avatar, the stories seen and the survey answers. Lists only grow, so a late request drops nothing.</summary>
-internal sealed class PlayerEndpoints(SaveStore saves)
+internal sealed class PlayerEndpoints(SaveStore saves, ShippedAssets assets)
 {
+    // The game's survey screen takes no more than this, and with one answer for each level of the pack, a saved game
+    // stays far below its bound however long the answers are.
+    private const int MaxAnswerLength = 500;
+    private const int MaxQuestionLength = 1000;
+
     public void Map(Api api)
     {
         api.Player("PATCH", "/avatar", saves.Changing(SetAvatar));
@@ -39,9 +45,15 @@ internal sealed class PlayerEndpoints(SaveStore saves)
     };
 
     // A level's last answer wins: a player whose first answer seemed to fail may have typed another.
-    private static SavedGame AddSurveys(Call call, SavedGame game)
+    private SavedGame AddSurveys(Call call, SavedGame game)
     {
-        var all = game.Surveys.Concat(Valid.List(call.Body<SurveysBody>().SurveysData.AnsweredSurveys));
+        var sent = Valid.List(call.Body<SurveysBody>().SurveysData.AnsweredSurveys).Select(survey => survey with
+        {
+            LevelId = Valid.Level(survey.LevelId, assets.Rules),
+            SurveyQuestion = Valid.Text(survey.SurveyQuestion, "survey question", MaxQuestionLength),
+            SurveyAnswer = Valid.Text(survey.SurveyAnswer, "survey answer", MaxAnswerLength),
+        });
+        var all = game.Surveys.Concat(sent);
         return game with { Surveys = Valid.List(all.GroupBy(survey => Valid.Id(survey.LevelId)).Select(same => same.Last())) };
     }
 

@@ -31,12 +31,12 @@ internal sealed class ProgressEndpoints(SaveStore saves, ShippedAssets assets)
         return game with { RegionPoints = new(game.RegionPoints) { [region] = points } };
     }
 
-    private static Progress Read(RecordBody body) => new()
+    private Progress Read(RecordBody body) => new()
     {
         Levels =
         [
             .. Valid.List(body.LevelsCompleted)
-                .GroupBy(level => Valid.Id(level.Id), level => Valid.Number(level.StarResult, "stars"))
+                .GroupBy(level => Valid.Level(level.Id, assets.Rules), level => Valid.Number(level.StarResult, "stars"))
                 .Select(results => new LevelResult(results.Key, results.Max())),
         ],
         Points = Valid.Number(body.Points, "points"),

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Velio.LocalBackend.Accounts;
 using Velio.LocalBackend.Http;
 using Velio.LocalBackend.Storage;
@@ -9,9 +10,23 @@ internal sealed class SaveStore(Database database)
 {
     private const int MaxDocumentLength = 1024 * 1024;
 
-    public SavedGame Load(Account account) => Json.Read<SavedGame>(
-        database.Text("SELECT document FROM saves WHERE account = $1", account.Key)
-        ?? throw new InvalidDataException($"Account {account.Key} has no saved game."));
+    /// <exception cref="LocalServerException">The saved game is missing or cannot be read; it is left as it is.</exception>
+    public SavedGame Load(Account account)
+    {
+        var document = database.Text("SELECT document FROM saves WHERE account = $1", account.Key)
+            ?? throw new LocalServerException($"Account {account.Key} has no saved game.");
+        try
+        {
+            return Json.Read<SavedGame>(document);
+        }
+        catch (JsonException fault)
+        {
+            // Only its owner's requests read it whole, so only they fail, and nothing is written over it.
+            throw new LocalServerException(
+                $"The saved game of account {account.Key} (its row in the table saves) cannot be read, and was left as it is: " +
+                fault.Message, fault);
+        }
+    }
 
     public void Store(Account account, SavedGame game)
     {

@@ -11,6 +11,16 @@ internal static class DatabaseFile
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
+    // What a new file holds, to which an old one is compared.
+    private static readonly Lazy<string> ExpectedTables = new(() =>
+    {
+        using var connection = new SqliteConnection("Data Source=:memory:");
+        connection.Open();
+        var database = new Database(connection);
+        database.Execute(EmbeddedText.Read("schema.sql"));
+        return Tables(database);
+    });
+
     public static Database Open(string dataFolder)
     {
         var path = Path.GetFullPath(Path.Combine(dataFolder, FileName));
@@ -64,17 +74,40 @@ internal static class DatabaseFile
 
     private static void CheckSound(Database database, string path)
     {
-        // The file only ever appears with its schema in place, so version 0 means that it was emptied or replaced.
-        var version = database.Number("PRAGMA user_version");
-        if (version == 0 || database.Text("PRAGMA quick_check(1)") != "ok")
+        // The quick check reads every page but never compares an index with its table, and a wrong index entry makes an
+        // account vanish from sign-in while its id can be taken again. The full check is a few milliseconds here.
+        if (database.Text("PRAGMA integrity_check(1)") != "ok")
             throw Damaged(path);
-        if (version != SchemaVersion)
+
+        // The file only ever appears with its schema in place, so version 0 with no tables means that it was emptied.
+        var version = database.Number("PRAGMA user_version");
+        if (version == 0 && database.Number("SELECT count(*) FROM sqlite_schema") == 0)
+            throw Damaged(path);
+        if (version > SchemaVersion)
             throw new LocalServerException($"The saved games in \"{path}\" need a newer version of the game. Please update it.");
+        if (version != SchemaVersion || Tables(database) != ExpectedTables.Value)
+        {
+            throw new LocalServerException(
+                $"\"{path}\" is a sound database, but not one of this game's saved games: its tables are not the game's. " +
+                "Move it away to start afresh, or put a backup of the saved games in its place.");
+        }
 
         // SQLite checks the structure of its pages, not what is written in them.
         if (database.Number("SELECT account FROM saves WHERE NOT json_valid(document) LIMIT 1") is not null)
             throw Damaged(path);
     }
+
+    /// <summary>
+    /// Every table with its columns, and every index, trigger and view, as one text. Structure and not the statements'
+    /// text, so that a file made before the schema's layout was touched still matches.
+    /// </summary>
+    private static string Tables(Database database) => string.Join('\n', database.Query(
+        """
+        SELECT m.type, m.name, m.tbl_name, coalesce(c.name || ' ' || c.type || ' ' || c."notnull" || ' ' || c.pk, '')
+        FROM sqlite_schema AS m LEFT JOIN pragma_table_info(m.name) AS c ON m.type = 'table'
+        ORDER BY m.type, m.name, c.cid
+        """,
+        row => $"{row.GetString(0)} {row.GetString(1)} {row.GetString(2)} {row.GetString(3)}"));
 
     private static SqliteConnection Connect(string path)
     {

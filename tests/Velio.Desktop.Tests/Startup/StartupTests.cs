@@ -50,6 +50,9 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "APIConfig": { "UrlList": "https://example.org" } }""", "UrlList")]
     [InlineData("""{ "APIConfig": { "UrlList": [ { "Type": "Gaem", "Url": "https://example.org" } ] } }""", "UrlList:0")]
     [InlineData("""{ "APIConfig": { "UrlList": [ { "Type": "Game", "Url": "example.org" } ] } }""", "UrlList:0:Url")]
+    [InlineData("""{ "APIConfig": { "UrlList": [ { "Type": "Game", "Stage": "All" } ] } }""", "UrlList:0")]
+    [InlineData("""{ "APIConfig": "https://example.org" }""", "APIConfig")]
+    [InlineData("""{ "SharedPassPhrase": { "phrase": "p" } }""", "SharedPassPhrase")]
     public void A_bad_configuration_is_refused_and_never_falls_back_on_the_local_back_end(string json, string named) =>
         Assert.Contains(named, Assert.Throws<StartupException>(() => Load(json, [])).Message);
 

@@ -13,9 +13,12 @@ public abstract class ServerTest : IAsyncLifetime
     protected const string Phrase = "a phrase for tests";
     protected const string School = "Escola Rio Limpo (AC)";
 
-    protected const string Pack = """
+    private static readonly string PlainLevels = string.Join(", ", Enumerable.Range(2, 39).Select(id => $"{{ \"Id\": \"{id}\" }}"));
+
+    /// <summary>Levels 1 to 40, of which the first gives no points.</summary>
+    protected static readonly string Pack = $$"""
         { "ContentVersion": "1.2 b",
-          "MapContent": { "LevelCollection": { "Levels": [ { "Id": "1", "MiniGameType": "7Erros" } ] } },
+          "MapContent": { "LevelCollection": { "Levels": [ { "Id": "1", "MiniGameType": "7Erros" }, {{PlainLevels}} ] } },
           "GachaData": { "PurchaseEntryCost": 50, "GachaEntries": [ {}, {}, {} ] } }
         """;
 

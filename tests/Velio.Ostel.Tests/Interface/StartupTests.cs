@@ -23,6 +23,27 @@ public sealed class StartupTests
         Assert.Equal(("en-US", Routes.Splash), (LocalizationHelper.CurrentLanguage, game.Router.GetLastScreenName()));
     }
 
+    [Theory]
+    [InlineData("../../../elsewhere/x")]
+    [InlineData("fr-FR")]
+    public void A_stored_language_that_is_not_offered_asks_again_and_writes_nothing_outside_the_data_folder(string stored)
+    {
+        using var root = new TempFolder();
+        var data = Path.Combine(root.Path, "a", "b", "c", "data");
+        root.Write("a/b/c/data/settings.json", Json.Write(new Dictionary<string, string> { ["current_lang"] = stored }));
+
+        using (var game = new GameDriver(locale: null, data))
+        {
+            game.UntilScreen(Routes.PickLanguage);
+            Assert.Equal("", LocalizationHelper.CurrentLanguage);
+            game.Click("en-US");
+            game.SignInAsNewPlayer();
+        }
+
+        Assert.All(Directory.GetFiles(root.Path, "*", SearchOption.AllDirectories), file =>
+            Assert.StartsWith(data + Path.DirectorySeparatorChar, file));
+    }
+
     [Fact]
     public void The_logos_keep_their_times()
     {

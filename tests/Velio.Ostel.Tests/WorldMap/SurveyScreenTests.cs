@@ -1,4 +1,5 @@
 using Velio.Navigation;
+using Velio.RegionMap;
 using static Velio.Ostel.Tests.WorldMap.MapSteps;
 
 namespace Velio.Ostel.Tests.WorldMap;
@@ -50,6 +51,19 @@ public sealed class SurveyScreenTests
         game.Network.Intercept = null;
         Send(game);
         Assert.Equal(("Save water", Routes.Context), (UserSurveyDataController.GetUserAnswerOnSurvey("32"), game.Screen));
+    }
+
+    [Fact]
+    public void An_answer_stops_at_the_length_that_the_back_end_keeps()
+    {
+        using var game = AtTheSurvey();
+        game.Fill("SurveyInputField", new string('a', SurveyScreen.MaxAnswerLength - 20));
+        game.Type(new string('b', 40));
+
+        Send(game);
+        Assert.Equal(
+            new string('a', SurveyScreen.MaxAnswerLength - 20) + new string('b', 20),
+            UserSurveyDataController.GetUserAnswerOnSurvey("32"));
     }
 
     private static GameDriver AtTheSurvey()

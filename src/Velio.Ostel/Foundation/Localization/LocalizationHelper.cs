@@ -20,8 +20,10 @@ public static class LocalizationHelper
     public static IReadOnlyList<ConfigPathWrapper> ConfigPathWrappersList { get; } = [new(COMMON_LOCALE_PATH)];
     public static LocalizationConfig Config => Current.Config ??= LocalizationConfig.Load(COMMON_LOCALE_PATH);
 
-    /// <summary>The locale that the user chose; empty until the first choice.</summary>
-    public static string CurrentLanguage => StoredSettings.GetString(CURRENT_LANGUAGE_SETTINGS_KEY);
+    /// <summary>The locale that the user chose; empty until the first choice, and when the stored one is not offered.</summary>
+    /// <remarks>The stored text names folders in the data folder, so nothing but a configured locale may pass.</remarks>
+    public static string CurrentLanguage =>
+        StoredSettings.GetString(CURRENT_LANGUAGE_SETTINGS_KEY) is var stored && OfferedLocales.Contains(stored) ? stored : "";
 
     /// <summary>Whether a load tries the download first, as the last preload decided.</summary>
     public static bool ShouldDownloadLocales => Current.ShouldDownload;
@@ -33,6 +35,8 @@ public static class LocalizationHelper
     }
 
     private static State Current => GameHost.State<State>();
+
+    private static HashSet<string> OfferedLocales => Current.Offered ??= [.. Config.GetLocaleNames()];
 
     public static List<string> GetLocalesNames()
     {
@@ -110,6 +114,7 @@ public static class LocalizationHelper
     private sealed class State
     {
         public LocalizationConfig? Config { get; set; }
+        public HashSet<string>? Offered { get; set; }
         public bool ShouldDownload { get; set; }
         public int Languages { get; set; } = NotCounted;
     }

@@ -12,6 +12,9 @@ public sealed record SurveyScreenNavProps(
 /// <summary>Asks one question. The saved answer completes the question's level.</summary>
 public sealed class SurveyScreen() : InteractableScreen(Routes.Survey), ICacheComponent
 {
+    /// <summary>The longest answer that the back-end stores; a longer one would be refused on every try.</summary>
+    public const int MaxAnswerLength = 500;
+
     private Text _description = null!;
     private TextInput _surveyInputField = null!;
     private Button _submitButton = null!;
@@ -70,6 +73,7 @@ public sealed class SurveyScreen() : InteractableScreen(Routes.Survey), ICacheCo
     protected override void OnCreate()
     {
         _submitButton.SetListener(() => SubmitSurvey().Forget());
+        _surveyInputField.CharacterLimit = MaxAnswerLength;
         base.OnCreate();
     }
 }
