@@ -280,6 +280,17 @@ public sealed class MapWalkTests
         static string IdOf(LevelMapComponent button) => button.GetObject().LevelData.Id;
     }
 
+    [Fact]
+    public void The_atlas_passes_over_a_sector_whose_only_unplayed_level_is_under_construction()
+    {
+        using var game = PlayerWith(levelsCompleted: 4);
+        EditLevel("5", level => level with { MiniGameType = LevelTypes.InConstruction });
+
+        game.Open(Routes.LevelsMap, new MapComponentClickData(SelectedRegion: "1"));
+
+        Assert.NotNull(HeadlessHost.Aim(game.LevelButton("6")!));
+    }
+
     [Theory]
     [InlineData("pt-BR")]
     [InlineData("en-US")]
