@@ -17,8 +17,11 @@ public static class SectorsLayout
     private const float EntryWidth = 640;
     private const float EntryGap = 110;
 
-    /// <summary>How much of the vine is in flower. Short of full, so the strip opens near the player's progress.</summary>
-    private const float TrailFill = 0.5f;
+    /// <summary>
+    /// How much of the vine is in flower: all of it, a garland rather than a gauge. A vine short of full would open the
+    /// strip near the last sector played, but it would look like progress that the player has not made.
+    /// </summary>
+    private const float TrailFill = 1;
 
     private static readonly string[] UnusedObjects =
         ["prevRegionButton", "nextRegionButton", "showStoryButton", "NextRegionIsRelevantMarker", "PrevRegionIsRelevantMarker"];
