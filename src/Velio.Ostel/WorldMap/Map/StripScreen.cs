@@ -26,7 +26,7 @@ public abstract class StripScreen<T>(string screenName, string scrollViewName, f
         Stage.Current.UpdateLayout();
         var view = _scrollableContentView;
         var lowest = Math.Min(scrollMargin - view.Content.SizeDelta.X, 0);
-        // The view keeps a strip that is shorter than the scroll from passing its end.
+        // The view also stops a strip at its end, which the rule alone would let a short strip pass.
         view.Offset = -Math.Clamp(ViewCentre - scrollMargin - scrollStep * index, lowest, 0);
         view.StopMovement();
     }
