@@ -1,4 +1,5 @@
 using Velio.Navigation;
+using Velio.Network;
 using Velio.RegionMap;
 using Velio.RegionMap.Data;
 using Velio.Scenes;
@@ -61,7 +62,7 @@ public sealed class MapWalkTests
 
         game.WalkToLevel("6");
         Assert.Equal("6", picture.Level.Id);
-        Assert.Equal("MiniGame", AudioService.CurrentPlaylist);
+        Assert.Equal("Map", AudioService.CurrentPlaylist);
         Assert.Equal(Routes.Sectors, game.Router.GetLastScreenName());
 
         game.Router.GoBack();
@@ -78,6 +79,29 @@ public sealed class MapWalkTests
 
         Assert.Equal(Routes.Levels, game.Screen);
         Assert.NotNull(HeadlessHost.Aim(game.LevelButton("31")!));
+    }
+
+    [Fact]
+    public void The_city_is_reported_once_per_sign_in_from_the_first_map_of_regions()
+    {
+        using var game = PlayerWith(levelsCompleted: 0);
+        DeploymentSettings.Current.Geolocation.IpInfoUrl = "http://ip.test";
+        game.Network.Stub("ip.test", 200, """{"city":"Belém","country":"BR"}""");
+        int Asked() => game.Network.BodiesSentTo("ip.test").Count;
+
+        game.EnterPlace(game.Find("ComplianceArea"));
+        game.Wait(2);
+        Assert.Equal(0, Asked());
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.WalkHome();
+            game.EnterPlace(game.Find("OnboardingArea"));
+            Assert.Equal(Routes.Regions, game.Screen);
+            game.Wait(2);
+        }
+        Assert.Equal(1, Asked());
+        Assert.Equal(["""{"userCity":"Belém,BR"}"""], game.Network.BodiesSentTo("/userloc"));
     }
 
     [Fact]
@@ -194,15 +218,43 @@ public sealed class MapWalkTests
         Assert.Equal(mark, Assert.Single(names, name => name.EndsWith("Icon") || name.EndsWith("Padlock")));
     }
 
-    [Fact]
-    public void A_long_trail_scrolls_to_the_selected_level()
+    [Theory]
+    [InlineData("7", -180)]
+    [InlineData("3", -520)]
+    [InlineData(null, 0)]
+    public void A_long_trail_opens_at_the_selected_level_and_a_return_leaves_it_there(string? levelId, float x)
     {
         using var game = PlayerWith(levelsCompleted: 1);
         MapContent.Current.SectorCollection.GetSectorById("1").Levels.AddRange(["6", "7", "8", "9", "10"]);
+        var trail = game.Stage.Scene.GetAll<LevelsScreen>(includeInactive: true).Single().Node.Find("Content");
+        trail.AnchoredPosition = trail.AnchoredPosition with { X = -100 };
 
-        game.Open(Routes.Levels, new MapComponentClickData(SelectedSector: "1", SelectedLevel: "2"));
+        game.Open(Routes.Levels, new MapComponentClickData(SelectedSector: "1", SelectedLevel: levelId));
+        Assert.Equal(x, trail.AnchoredPosition.X);
 
-        Assert.Equal(-320, game.Find("Levels/Content").AnchoredPosition.X);
+        game.Open(Routes.Sectors, new MapComponentClickData(SelectedRegion: "1"));
+        trail.AnchoredPosition = trail.AnchoredPosition with { X = -100 };
+        game.Router.GoBack();
+        game.Settle();
+        Assert.Equal((Routes.Levels, -100), (game.Screen, trail.AnchoredPosition.X));
+    }
+
+    [Theory]
+    [InlineData(null, 0.5f, -2140)]
+    [InlineData(null, 1, 0)]
+    [InlineData("3", 1, -640)]
+    [InlineData("9", 0.5f, -2140)]
+    public void A_long_row_of_sectors_opens_at_the_selected_one_or_else_near_the_last_one_played(
+        string? sectorId, float trailFill, float x)
+    {
+        using var game = PlayerWith(levelsCompleted: 25);
+        MapContent.Current.RegionCollection.GetRegionById("1").Sectors.AddRange(["3", "4", "5", "6"]);
+        var screen = game.Stage.Scene.GetAll<SectorsScreen>(includeInactive: true).Single();
+        screen.SectorsFillImage.FillAmount = trailFill;
+
+        game.Open(Routes.Sectors, new MapComponentClickData(SelectedRegion: "1", SelectedSector: sectorId));
+
+        Assert.Equal(x, screen.Node.Find("Content").AnchoredPosition.X);
     }
 
     [Fact]
@@ -211,8 +263,8 @@ public sealed class MapWalkTests
         using var game = PlayerWith(levelsCompleted: 5);
         MapContent.Current.SectorCollection.GetSectorById("1").Levels.AddRange(["6", "7"]);
         MapContent.Current.SectorCollection.GetSectorById("2").Levels.RemoveRange(0, 2);
-        EditLevel("6", level => level with { Ordering = 6 });
-        EditLevel("7", level => level with { Ordering = 7 });
+        EditLevel("6", level => level with { SectorId = "1", Ordering = 6 });
+        EditLevel("7", level => level with { SectorId = "1", Ordering = 7 });
 
         game.Open(Routes.LevelsMap, new MapComponentClickData(SelectedRegion: "1"));
 
@@ -226,6 +278,17 @@ public sealed class MapWalkTests
         Assert.False(game.CanClick("LevelsMap/RightArrow"));
 
         static string IdOf(LevelMapComponent button) => button.GetObject().LevelData.Id;
+    }
+
+    [Fact]
+    public void The_atlas_passes_over_a_sector_whose_only_unplayed_level_is_under_construction()
+    {
+        using var game = PlayerWith(levelsCompleted: 4);
+        EditLevel("5", level => level with { MiniGameType = LevelTypes.InConstruction });
+
+        game.Open(Routes.LevelsMap, new MapComponentClickData(SelectedRegion: "1"));
+
+        Assert.NotNull(HeadlessHost.Aim(game.LevelButton("6")!));
     }
 
     [Theory]

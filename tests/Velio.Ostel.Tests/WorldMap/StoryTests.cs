@@ -69,6 +69,29 @@ public sealed class StoryTests
         Assert.Equal(1, AudioService.PlaylistVolume);
     }
 
+    [Theory]
+    [InlineData(StoryPaths.Initial, StoryIds.Initial)]
+    [InlineData(StoryPaths.Final, StoryIds.Final)]
+    [InlineData(StoryPaths.Navigation, StoryIds.NavigationTutorial)]
+    [InlineData(StoryPaths.Gacha, StoryIds.GachaTutorial)]
+    public void A_named_story_wins_over_a_mid_story_that_has_its_id(string path, string id)
+    {
+        using var game = PlayerWith(levelsCompleted: 0);
+        var pack = GameDataController.GameContent.StoryTutorialTextsPack;
+        pack.MidStoryCollections[0] = new StoryTellingData { StorytellingId = id, StorytellingSteps = [new(Text: "Impostor")] };
+        var named = id switch
+        {
+            StoryIds.Initial => pack.InitialStorytelling,
+            StoryIds.Final => pack.FinalStorytelling,
+            StoryIds.NavigationTutorial => pack.NavigationStory,
+            _ => pack.GachaStory,
+        };
+
+        game.Open(Routes.Storytelling, new StoryTellingNavigationProps(path));
+
+        Assert.Equal(named.StorytellingSteps[0].Text, game.TextOf("PageText"));
+    }
+
     [Fact]
     public void A_missing_opening_story_does_not_trap_the_player()
     {

@@ -12,7 +12,12 @@ public interface ISectorsScreen
 
 /// <summary>How a region stands on the map. It is relevant while one of its counting levels is open and not complete.</summary>
 public sealed record RegionInformationData(
-    string Name, bool IsLocked, bool IsComplete, bool IsRelevant, int TotalStars, int CurrentStars);
+    string Name, bool IsLocked, bool IsComplete, bool IsRelevant, int TotalStars, int CurrentStars)
+{
+    public override string ToString() => TextLines.Of(
+        $"Name: {Name}", $"Is Locked: {IsLocked}", $"Is Complete: {IsComplete}", $"Is Relevant: {IsRelevant}",
+        $"Stars: {CurrentStars} / {TotalStars}");
+}
 
 /// <summary>A level with the player's stars on it.</summary>
 public sealed record GameDataLevel(LevelData LevelData, int StarResult)

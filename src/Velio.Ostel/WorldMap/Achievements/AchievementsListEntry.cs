@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Interface.Lists;
 
 namespace Velio.Achievements;
@@ -21,12 +22,15 @@ public sealed class AchievementsListEntry : ListEntry<AchievementListEntryData>,
 
     public void CacheComponents()
     {
-        _titleText = Node.Find<Text>("AchievementNameText");
-        _descriptionText = Node.Find<Text>("AchievementDescText");
-        _unlockedBgGroup = Node.Find("AchievementCompletedBg");
-        _unlockedThumbsUp = Node.Find("AchievementCompletedMarker");
-        _selectionRing = Node.Find("SelectionRing");
-        _emblem = Node.Find<AchievementEmblem>("Emblem");
+        var parts = Node.FindParts(
+            "AchievementNameText", "AchievementDescText", "AchievementCompletedBg", "AchievementCompletedMarker",
+            "SelectionRing", "Emblem");
+        _titleText = parts.Get<Text>("AchievementNameText");
+        _descriptionText = parts.Get<Text>("AchievementDescText");
+        _unlockedBgGroup = parts.Get("AchievementCompletedBg");
+        _unlockedThumbsUp = parts.Get("AchievementCompletedMarker");
+        _selectionRing = parts.Get("SelectionRing");
+        _emblem = parts.Get<AchievementEmblem>("Emblem");
         _showExtendedEntryDataButton = Node.Get<Button>();
     }
 

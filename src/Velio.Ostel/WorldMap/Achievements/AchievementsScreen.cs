@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Interface.Lists;
 using Velio.Navigation;
 using Velio.Theme;
@@ -27,15 +28,18 @@ public sealed class AchievementsScreen() : TransitionScreen(Routes.Achievements)
 
     public void CacheComponents()
     {
-        _extendedPanel = Node.Find("ExtendedPanel");
-        _emptyMessage = Node.Find("NoAchievements");
-        _shine = Node.Find("Shine");
-        _extendedAchievementProgressFill = Node.Find<Graphic>("progBarFill");
-        _progressText = Node.Find<Text>("progBarText");
-        _achievementMedalImg = Node.Find<Image>("achMedalIcon");
-        _emblem = _extendedPanel.Find<AchievementEmblem>("Emblem");
-        _extendedAchievementTitle = Node.Find<Text>("achTitle");
-        _extendedAchievementDesc = Node.Find<Text>("achDesc");
+        var parts = Node.FindParts(
+            "ExtendedPanel", "NoAchievements", "Shine", "progBarFill", "progBarText", "achMedalIcon", "achTitle",
+            "achDesc");
+        _extendedPanel = parts.Get("ExtendedPanel");
+        _emptyMessage = parts.Get("NoAchievements");
+        _shine = parts.Get("Shine");
+        _extendedAchievementProgressFill = parts.Get<Graphic>("progBarFill");
+        _progressText = parts.Get<Text>("progBarText");
+        _achievementMedalImg = parts.Get<Image>("achMedalIcon");
+        _emblem = _extendedPanel.FindParts("Emblem").Get<AchievementEmblem>("Emblem");
+        _extendedAchievementTitle = parts.Get<Text>("achTitle");
+        _extendedAchievementDesc = parts.Get<Text>("achDesc");
     }
 
     public override void TransitionIn()

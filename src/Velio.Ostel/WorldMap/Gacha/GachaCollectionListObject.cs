@@ -1,4 +1,5 @@
 using Velio.Alert;
+using Velio.Helper;
 using Velio.Interface.Lists;
 using Velio.RegionMap;
 
@@ -19,9 +20,10 @@ public sealed class GachaCollectionListObject : ListEntry<GachaCollectionListObj
 
     public void CacheComponents()
     {
+        var parts = Node.FindParts("GachaCollectionEntryObtainedBorder", "GachaCollectionEntryIcon");
         _button = Node.Get<Button>();
-        _obtainedBorder = Node.Find("GachaCollectionEntryObtainedBorder");
-        _icon = Node.Find<Image>("GachaCollectionEntryIcon");
+        _obtainedBorder = parts.Get("GachaCollectionEntryObtainedBorder");
+        _icon = parts.Get<Image>("GachaCollectionEntryIcon");
         _lockedIcon = _icon.Sprite;
     }
 

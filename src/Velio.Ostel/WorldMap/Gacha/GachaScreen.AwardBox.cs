@@ -15,6 +15,14 @@ public sealed partial class GachaScreen
     private const float FlashSeconds = 0.15f;
     private const float BeatSeconds = 0.2f;
 
+    private static readonly string[] AwardBoxParts =
+    [
+        "GachaItemViewOverlay", "ItemViewBox", "itemViewBox_contentLayout", "itemViewBox_awardAnimContainer",
+        "ItemViewBox_title", "ItemViewBox_descText", "ItemViewBox_itemImg", "itemViewBox_giftOpenBg",
+        "itemViewBox_gotNewItemSticker", "itemViewBox_goBackBtn", "itemViewBox_animatedGift",
+        "itemViewBox_animatedFlashbang", "Confetti",
+    ];
+
     private CanvasGroupAlphaTransition _gachaItemViewOverlay = null!;
     private ScaleTransition _itemViewBoxTransition = null!;
     private CanvasGroupAlphaTransition _itemInfoTransition = null!;
@@ -60,21 +68,21 @@ public sealed partial class GachaScreen
         UpdateCollectionDisplay();
     }
 
-    private void CacheAwardBox()
+    private void CacheAwardBox(ChildParts parts)
     {
-        _gachaItemViewOverlay = Node.Find<CanvasGroupAlphaTransition>("GachaItemViewOverlay");
-        _itemViewBoxTransition = Node.Find<ScaleTransition>("ItemViewBox");
-        _itemInfoTransition = Node.Find<CanvasGroupAlphaTransition>("itemViewBox_contentLayout");
-        _newAwardTransition = Node.Find<CanvasGroupAlphaTransition>("itemViewBox_awardAnimContainer");
-        _itemInfoTitleText = Node.Find<Text>("ItemViewBox_title");
-        _itemInfoDescText = Node.Find<Text>("ItemViewBox_descText");
-        _itemInfoImage = Node.Find<Image>("ItemViewBox_itemImg");
-        _giftOpenBg = Node.Find("itemViewBox_giftOpenBg");
-        _itemIsNewSticker = Node.Find("itemViewBox_gotNewItemSticker");
-        _itemInfoCloseButton = Node.Find<Button>("itemViewBox_goBackBtn");
-        _newAwardAnimatedGift = Node.Find("itemViewBox_animatedGift");
-        _newAwardAnimatedFlash = Node.Find<Graphic>("itemViewBox_animatedFlashbang");
-        _confetti = Node.Find<ConfettiShower>("Confetti");
+        _gachaItemViewOverlay = parts.Get<CanvasGroupAlphaTransition>("GachaItemViewOverlay");
+        _itemViewBoxTransition = parts.Get<ScaleTransition>("ItemViewBox");
+        _itemInfoTransition = parts.Get<CanvasGroupAlphaTransition>("itemViewBox_contentLayout");
+        _newAwardTransition = parts.Get<CanvasGroupAlphaTransition>("itemViewBox_awardAnimContainer");
+        _itemInfoTitleText = parts.Get<Text>("ItemViewBox_title");
+        _itemInfoDescText = parts.Get<Text>("ItemViewBox_descText");
+        _itemInfoImage = parts.Get<Image>("ItemViewBox_itemImg");
+        _giftOpenBg = parts.Get("itemViewBox_giftOpenBg");
+        _itemIsNewSticker = parts.Get("itemViewBox_gotNewItemSticker");
+        _itemInfoCloseButton = parts.Get<Button>("itemViewBox_goBackBtn");
+        _newAwardAnimatedGift = parts.Get("itemViewBox_animatedGift");
+        _newAwardAnimatedFlash = parts.Get<Graphic>("itemViewBox_animatedFlashbang");
+        _confetti = parts.Get<ConfettiShower>("Confetti");
     }
 
     private void OpenAwardBox()

@@ -1,4 +1,5 @@
 using Velio.Alert;
+using Velio.Helper;
 using Velio.Interface.Lists;
 using Velio.Navigation;
 using Velio.StoryTelling;
@@ -26,15 +27,18 @@ public sealed partial class GachaScreen() : TransitionScreen(Routes.Gacha), ICac
 
     public void CacheComponents()
     {
-        _stall = Node.Find<CanvasGroup>("Container");
-        _emptyMessage = Node.Find("NoAwards");
-        _gachaProgressCounterText = Node.Find<Text>("gachaProgressCounterText");
-        _couponsCountText = Node.Find<Text>("coinsCounterText");
-        _greetingText = Node.Find<Text>("GreetingText");
-        _buyNewAwardButtonText = Node.Find<Text>("BuyNewAwardButtonText");
-        _buyNewAwardButton = Node.Find<Button>("BuyNewAwardButton");
-        _openGachaTutorialButton = Node.Find<Button>("GachaTutorialButton");
-        CacheAwardBox();
+        var parts = Node.FindParts([
+            "Container", "NoAwards", "gachaProgressCounterText", "coinsCounterText", "GreetingText",
+            "BuyNewAwardButtonText", "BuyNewAwardButton", "GachaTutorialButton", .. AwardBoxParts]);
+        _stall = parts.Get<CanvasGroup>("Container");
+        _emptyMessage = parts.Get("NoAwards");
+        _gachaProgressCounterText = parts.Get<Text>("gachaProgressCounterText");
+        _couponsCountText = parts.Get<Text>("coinsCounterText");
+        _greetingText = parts.Get<Text>("GreetingText");
+        _buyNewAwardButtonText = parts.Get<Text>("BuyNewAwardButtonText");
+        _buyNewAwardButton = parts.Get<Button>("BuyNewAwardButton");
+        _openGachaTutorialButton = parts.Get<Button>("GachaTutorialButton");
+        CacheAwardBox(parts);
     }
 
     public override void TransitionIn()

@@ -2,6 +2,7 @@ using Velio.Helper;
 using Velio.Localization;
 using Velio.Navigation;
 using Velio.Screens.Settings;
+using Velio.Transitions;
 
 namespace Velio.RegionMap;
 
@@ -21,14 +22,23 @@ public sealed class ResourceGameIntroScreen() : InteractableScreen(Routes.Resour
 
     public List<GameNameBgPair> IntroBgsForEachGame { get; init; } = [];
 
+    public MovementTransition WindowMovementTransition { get; private set; } = null!;
+    public CanvasGroupAlphaTransition GeneralAlphaTransition { get; private set; } = null!;
+
+    /// <summary>The window slides in over the scene as that fades in.</summary>
+    protected override IEnumerable<IInterfaceTransition> Transitions => [WindowMovementTransition, GeneralAlphaTransition];
+
     private string MinigameScreenName => _introData?.GameScreenName ?? "";
 
     public void CacheComponents()
     {
-        _tutorialButton = Node.Find<MinigameTutorialButton>("TutorialBtn");
-        _bgImage = Node.Find<Image>("windowBG");
-        _gameTitleText = Node.Find<Text>("gameTitleText");
-        _standIn = Node.Find("StandIn");
+        var parts = Node.FindParts("TutorialBtn", "windowBG", "BG", "gameTitleText", "StandIn");
+        _tutorialButton = parts.Get<MinigameTutorialButton>("TutorialBtn");
+        _bgImage = parts.Get<Image>("windowBG");
+        WindowMovementTransition = parts.Get<MovementTransition>("windowBG");
+        GeneralAlphaTransition = parts.Get<CanvasGroupAlphaTransition>("BG");
+        _gameTitleText = parts.Get<Text>("gameTitleText");
+        _standIn = parts.Get("StandIn");
     }
 
     public override void TransitionIn()

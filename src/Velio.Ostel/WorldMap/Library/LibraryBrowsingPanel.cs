@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Navigation;
 using Velio.RegionMap;
 using Velio.Transitions;
@@ -11,6 +12,7 @@ public sealed class LibraryBrowsingPanel() : InteractableScreen(Routes.Library),
     private Node _emptyMessage = null!;
     private Button _backBtn = null!;
     private MovementTransition _movementTransition = null!;
+    private Node _transitioningContainer = null!;
 
     public required Template BrowsingEntryTemplate { get; init; }
 
@@ -19,10 +21,12 @@ public sealed class LibraryBrowsingPanel() : InteractableScreen(Routes.Library),
 
     public void CacheComponents()
     {
-        _browsingEntriesContainer = Node.Find("Content");
-        _emptyMessage = Node.Find("NoCards");
-        _backBtn = Node.Find<Button>("Back Button");
-        _movementTransition = Node.Find<MovementTransition>("Container");
+        var parts = Node.FindParts("Content", "NoCards", "Back Button", "Container");
+        _browsingEntriesContainer = parts.Get("Content");
+        _emptyMessage = parts.Get("NoCards");
+        _backBtn = parts.Get<Button>("Back Button");
+        _movementTransition = parts.Get<MovementTransition>("Container");
+        _transitioningContainer = _movementTransition.Node;
     }
 
     public override void TransitionOut()
@@ -102,6 +106,7 @@ public sealed class LibraryBrowsingPanel() : InteractableScreen(Routes.Library),
         var brisk = usual with { Duration = usual.Duration / 2 };
         Move(_movementTransition.TransitionOut);
         yield return Wait.Until(() => _movementTransition.TransitionStatus == TransitionStatus.OffScreen);
+        _transitioningContainer.SetActive(true);
         Move(_movementTransition.TransitionIn);
 
         void Move(Action start)

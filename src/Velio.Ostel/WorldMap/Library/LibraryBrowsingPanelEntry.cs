@@ -1,3 +1,4 @@
+using Velio.Helper;
 namespace Velio.Library;
 
 /// <summary>One card on the library's list: its picture and its title.</summary>
@@ -11,8 +12,9 @@ public sealed class LibraryBrowsingPanelEntry : Component, ICacheComponent
 
     public void CacheComponents()
     {
-        _text = Node.Find<Text>("Text");
-        _picture = Node.Find<Image>("Picture");
+        var parts = Node.FindParts("Text", "Picture");
+        _text = parts.Get<Text>("Text");
+        _picture = parts.Get<Image>("Picture");
         _button = Node.Get<Button>();
     }
 

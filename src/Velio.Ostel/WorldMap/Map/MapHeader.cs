@@ -1,4 +1,5 @@
 using Velio.Avatar;
+using Velio.Helper;
 
 namespace Velio.RegionMap;
 
@@ -16,12 +17,14 @@ public sealed class MapHeader : Component, ICacheComponent
 
     public void CacheComponents()
     {
-        StarsText = Node.Find<Text>("starCounterText");
-        EnergyText = Node.Find<Text>("resCounterTxt");
-        PlayerPic = Node.Find<UICharacter>("ProfilePic");
-        PlayerProgressFill = Node.Find<Graphic>("progressBarFill");
-        TrophiesText = Node.Find<Text>("trophyCounterText");
-        PlayerNameText = Node.Find<Text>("playerNameText");
+        var parts = Node.FindParts(
+            "starCounterText", "resCounterTxt", "ProfilePic", "progressBarFill", "trophyCounterText", "playerNameText");
+        StarsText = parts.Get<Text>("starCounterText");
+        EnergyText = parts.Get<Text>("resCounterTxt");
+        PlayerPic = parts.Get<UICharacter>("ProfilePic");
+        PlayerProgressFill = parts.Get<Graphic>("progressBarFill");
+        TrophiesText = parts.Get<Text>("trophyCounterText");
+        PlayerNameText = parts.Get<Text>("playerNameText");
     }
 
     public void RefreshDisplayedInfo()

@@ -7,29 +7,38 @@ namespace Velio.RegionMap;
 /// <summary>A place on a map picture. One tap shows its bubble, a second enters, and a tap elsewhere hides it.</summary>
 public abstract class MapPlace : Component, ICacheComponent, IHoverHandler
 {
+    private const string DescriptorName = "preEnterRegionDescriptor";
+    private const string CompleteMarkName = "RegionCompleteMarker";
+    private const string LockedMarkName = "RegionBlockedPadlock";
+
     private Text _plateText = null!;
     private Node _nextStop = null!;
 
     public Button ButtonComponent { get; private set; } = null!;
-    public ScaleTransition DescriptorScaleTransition { get; private set; } = null!;
     public Text RegionNameTxt { get; private set; } = null!;
     public Node RelevanceIndicator { get; private set; } = null!;
-    public Node IsCompleteIndicator { get; private set; } = null!;
-    public Node IsLockedIndicator { get; private set; } = null!;
 
     /// <summary>Given by the screen, when it sets the place up.</summary>
     protected NavigationController Router { get; set; } = null!;
 
-    public virtual void CacheComponents()
+    /// <summary>The name bubble, which each kind of place names after what it stands for.</summary>
+    protected ScaleTransition Descriptor { get; private set; } = null!;
+
+    protected Node CompleteMark { get; private set; } = null!;
+    protected Node LockedMark { get; private set; } = null!;
+
+    public void CacheComponents()
     {
         ButtonComponent = Node.Get<Button>();
-        DescriptorScaleTransition = Node.Find<ScaleTransition>("preEnterRegionDescriptor");
-        RegionNameTxt = Node.Find<Text>("RegionName");
-        RelevanceIndicator = Node.Find("RelevanceIndicator");
-        IsCompleteIndicator = Node.Find("RegionCompleteMarker");
-        IsLockedIndicator = Node.Find("RegionBlockedPadlock");
-        _plateText = Node.Find<Text>("PlateText");
-        _nextStop = Node.Find(NextStop.MarkerName);
+        var parts = Node.FindParts(
+            DescriptorName, "RegionName", "RelevanceIndicator", CompleteMarkName, LockedMarkName, "PlateText", NextStop.MarkerName);
+        Descriptor = parts.Get<ScaleTransition>(DescriptorName);
+        RegionNameTxt = parts.Get<Text>("RegionName");
+        RelevanceIndicator = parts.Get("RelevanceIndicator");
+        CompleteMark = parts.Get(CompleteMarkName);
+        LockedMark = parts.Get(LockedMarkName);
+        _plateText = parts.Get<Text>("PlateText");
+        _nextStop = parts.Get(NextStop.MarkerName);
     }
 
     public abstract void OnComponentClicked();
@@ -47,27 +56,27 @@ public abstract class MapPlace : Component, ICacheComponent, IHoverHandler
     protected override void OnUpdate()
     {
         if (Pointer.Current.WasReleasedThisFrame && !ButtonComponent.IsSelected)
-            DescriptorScaleTransition.TransitionOut();
+            Descriptor.TransitionOut();
     }
 
     protected void Show(string name, bool isLocked, bool isComplete, bool isRelevant, bool isNextStop)
     {
         RegionNameTxt.Value = _plateText.Value = name;
-        IsLockedIndicator.SetActive(isLocked);
-        IsCompleteIndicator.SetActive(isComplete);
+        LockedMark.SetActive(isLocked);
+        CompleteMark.SetActive(isComplete);
         RelevanceIndicator.SetActive(isRelevant);
         _nextStop.SetActive(isNextStop);
         Node.Get<Image>().IsGreyed = isLocked;
-        DescriptorScaleTransition.ForceOffScreen();
+        Descriptor.ForceOffScreen();
     }
 
     /// <summary>Answers a tap on an open place; true when it is the tap that enters.</summary>
     protected bool TapEnters()
     {
         SoundEffectHelper.Click();
-        if (DescriptorScaleTransition.IsShown)
+        if (Descriptor.IsShown)
             return true;
-        DescriptorScaleTransition.TransitionIn();
+        Descriptor.TransitionIn();
         return false;
     }
 }

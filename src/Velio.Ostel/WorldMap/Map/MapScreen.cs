@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Navigation;
 using Velio.RegionMap.Data;
 
@@ -13,26 +14,32 @@ public abstract class MapScreen(string screenName) : InteractableScreen(screenNa
     public RegionTitle RegionTitle { get; private set; } = null!;
     public MapHeader MapHeader { get; private set; } = null!;
 
-    /// <summary>The last selection received, which a return through the history shows again.</summary>
-    protected MapComponentClickData Selection { get; private set; } = new();
-
-    /// <summary>False after a return through the history.</summary>
-    protected bool HasNewSelection { get; private set; }
+    /// <summary>The selection of this arrival; none after a return through the history, which brings no props.</summary>
+    protected MapComponentClickData? NewSelection { get; private set; }
 
     protected static MapContent Map => MapContent.Current;
 
-    public virtual void CacheComponents()
+    /// <summary>The names of the parts that this kind of map screen finds besides those that every one has.</summary>
+    protected virtual IEnumerable<string> PartNames => [];
+
+    public void CacheComponents()
     {
-        RegionTitle = Node.Find<RegionTitle>("NameContainer");
-        MapHeader = Node.Find<MapHeader>("mapHeader");
-        _backButton = Node.TryFind("BackButton");
+        var parts = Node.FindParts(["NameContainer", "mapHeader", "BackButton", .. PartNames]);
+        RegionTitle = parts.Get<RegionTitle>("NameContainer");
+        MapHeader = parts.Get<MapHeader>("mapHeader");
+        _backButton = parts.Optional("BackButton");
+        CacheParts(parts);
     }
 
     public override void PassProps(string? props)
     {
         base.PassProps(props);
-        HasNewSelection = Json.TryRead<MapComponentClickData>(props, out var selection);
-        Selection = selection ?? Selection;
+        NewSelection = Json.TryRead<MapComponentClickData>(props, out var selection) ? selection : null;
+    }
+
+    /// <summary>Takes the parts of <see cref="PartNames"/> from the one walk that found them all.</summary>
+    protected virtual void CacheParts(ChildParts parts)
+    {
     }
 
     protected override void OnCreate()

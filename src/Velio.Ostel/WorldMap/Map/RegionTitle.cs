@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Localization;
 
 namespace Velio.RegionMap;
@@ -18,7 +19,7 @@ public sealed class RegionTitle : Component, ICacheComponent
         set => _textWhileNoneSelected = value;
     }
 
-    public void CacheComponents() => Title = Node.Find<Text>("Title");
+    public void CacheComponents() => Title = Node.FindParts("Title").Get<Text>("Title");
 
     public void Setup(string name) => Title.Value = name;
 

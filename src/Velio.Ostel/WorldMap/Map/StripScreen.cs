@@ -1,8 +1,11 @@
+using Velio.Helper;
 using Velio.Interface.Lists;
 
 namespace Velio.RegionMap;
 
 /// <summary>A screen of the map that lists its records in a strip, which scrolls sideways by a step for each.</summary>
+/// <param name="scrollMargin">How far the strip's first entry stands in from its start.</param>
+/// <param name="scrollStep">How far apart the entries of the layout stand, from the start of one to that of the next.</param>
 public abstract class StripScreen<T>(string screenName, string scrollViewName, float scrollMargin, float scrollStep)
     : MapScreen(screenName)
 {
@@ -14,11 +17,7 @@ public abstract class StripScreen<T>(string screenName, string scrollViewName, f
 
     protected ListController<T> ListController { get; private set; } = null!;
 
-    public override void CacheComponents()
-    {
-        base.CacheComponents();
-        _scrollableContentView = Node.Find<ScrollView>(scrollViewName);
-    }
+    protected override IEnumerable<string> PartNames => [scrollViewName];
 
     /// <summary>A frame later, when the entries have their places, scrolls to the one at an index.</summary>
     public IEnumerator<Wait> ScrollToElement(int index)
@@ -27,12 +26,12 @@ public abstract class StripScreen<T>(string screenName, string scrollViewName, f
         Stage.Current.UpdateLayout();
         var view = _scrollableContentView;
         var lowest = Math.Min(scrollMargin - view.Content.SizeDelta.X, 0);
+        // The view also stops a strip at its end, which the rule alone would let a short strip pass.
         view.Offset = -Math.Clamp(ViewCentre - scrollMargin - scrollStep * index, lowest, 0);
-        // The step is a fixed figure, which entries of another width drift away from along a long strip.
-        if (ListController.GetObjects().ElementAtOrDefault(index) is { } entry)
-            view.Reveal(entry.GetSceneObject());
         view.StopMovement();
     }
+
+    protected override void CacheParts(ChildParts parts) => _scrollableContentView = parts.Get<ScrollView>(scrollViewName);
 
     protected override void OnCreate()
     {

@@ -1,3 +1,4 @@
+using Velio.Helper;
 namespace Velio.Ranking;
 
 /// <summary>The board on screen: its rows, the player's own row under them, and the podium.</summary>
@@ -14,9 +15,10 @@ public sealed class RankingLeaderboard : Component, ICacheComponent
 
     public void CacheComponents()
     {
-        _bottomPlayerEntry = Node.Find<RankingLeaderboardEntry>("PlayerLBPositionEntry");
-        _entriesContainer = Node.Find("leaderboardContent");
-        _noPlayersFoundMsg = Node.Find("rankingEmptyTxt");
+        var parts = Node.FindParts("PlayerLBPositionEntry", "leaderboardContent", "rankingEmptyTxt");
+        _bottomPlayerEntry = parts.Get<RankingLeaderboardEntry>("PlayerLBPositionEntry");
+        _entriesContainer = parts.Get("leaderboardContent");
+        _noPlayersFoundMsg = parts.Get("rankingEmptyTxt");
     }
 
     public void Setup(RankingPanel rankingPanel, StoredLeaderboardData leaderboardData)

@@ -1,4 +1,5 @@
 using Velio.Avatar;
+using Velio.Helper;
 
 namespace Velio.Ranking;
 
@@ -20,11 +21,13 @@ public sealed class RankingLeaderboardEntry : Component, ICacheComponent
 
     public void CacheComponents()
     {
-        _character = Node.Find<UICharacter>("ProfilePic");
-        _rankPositionTxt = Node.Find<Text>("RankingLdrbrdPositionTxt");
-        _usernameTxt = Node.Find<Text>("RankingLdrbrdUsernameTxt");
-        _pointsTxt = Node.Find<Text>("RankingLdrbrdPointsTxt");
-        _trophyImg = Node.Find<Image>("TrophyIcon");
+        var parts = Node.FindParts(
+            "ProfilePic", "RankingLdrbrdPositionTxt", "RankingLdrbrdUsernameTxt", "RankingLdrbrdPointsTxt", "TrophyIcon");
+        _character = parts.Get<UICharacter>("ProfilePic");
+        _rankPositionTxt = parts.Get<Text>("RankingLdrbrdPositionTxt");
+        _usernameTxt = parts.Get<Text>("RankingLdrbrdUsernameTxt");
+        _pointsTxt = parts.Get<Text>("RankingLdrbrdPointsTxt");
+        _trophyImg = parts.Get<Image>("TrophyIcon");
     }
 
     public void Setup(LeaderboardPlayerData data, int rankPosition, Sprite? trophySprite)

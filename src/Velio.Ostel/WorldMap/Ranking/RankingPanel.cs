@@ -1,4 +1,5 @@
 using Velio.Alert;
+using Velio.Helper;
 using Velio.Navigation;
 using Velio.RegionMap;
 using Velio.Transitions;
@@ -40,11 +41,19 @@ public sealed class RankingPanel() : InteractableScreen(Routes.Ranking), ICacheC
         (SCHOOLS_RANKING_ID, ShowSchoolsRankingBtn),
     ];
 
+    /// <summary>The layout writes it; the panel leaves it as it is.</summary>
+    public Text RankingPanelTitle { get; private set; } = null!;
+
     public void CacheComponents()
     {
-        _leaderboard = Node.Find<RankingLeaderboard>("globalRanking");
-        _loadingTransition = Node.Find<CanvasGroupAlphaTransition>("loadingOverlay");
-        _unavailableMessage = Node.Find("rankingUnavailable");
+        var parts = Node.FindParts(
+            "globalRanking", "loadingOverlay", "RankingPanelTitle", "RankingPickLeaderboardDropdown", "rankingUnavailable");
+        _leaderboard = parts.Get<RankingLeaderboard>("globalRanking");
+        _loadingTransition = parts.Get<CanvasGroupAlphaTransition>("loadingOverlay");
+        RankingPanelTitle = parts.Get<Text>("RankingPanelTitle");
+        // The layout carries a picker of boards as well, which the tabs stand in for.
+        _ = parts.Get("RankingPickLeaderboardDropdown");
+        _unavailableMessage = parts.Get("rankingUnavailable");
     }
 
     public override void TransitionIn()

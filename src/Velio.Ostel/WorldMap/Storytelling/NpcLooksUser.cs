@@ -1,4 +1,5 @@
 using Velio.Avatar;
+using Velio.Helper;
 
 namespace Velio.StoryTelling;
 
@@ -19,8 +20,9 @@ public sealed class NpcLooksUser : Component, ICacheComponent
 
     public void CacheComponents()
     {
-        PlayerPic = Node.Find<UICharacter>("PlayerAvatar");
-        NpcPic = Node.Find<UICharacter>("NpcAvatar");
+        var parts = Node.FindParts("PlayerAvatar", "NpcAvatar");
+        PlayerPic = parts.Get<UICharacter>("PlayerAvatar");
+        NpcPic = parts.Get<UICharacter>("NpcAvatar");
         if (NpcLook is not null)
             NpcPic.Customize(NpcLook);
     }

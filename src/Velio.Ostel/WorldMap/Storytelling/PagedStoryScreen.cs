@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Navigation;
 using Velio.RegionMap;
 
@@ -16,16 +17,28 @@ public abstract class PagedStoryScreen(string screenName) : InteractableScreen(s
     protected StoryTellingData Story { get; private set; } = new();
     protected int PageIndex { get; private set; }
 
+    /// <summary>The names of the parts that this kind of story screen finds besides those that every one has.</summary>
+    protected virtual IEnumerable<string> PartNames => [];
+
     private bool IsLastPage => PageIndex >= Story.StorytellingSteps.Count - 1;
 
-    public virtual void CacheComponents()
+    public void CacheComponents()
     {
-        TextBox = Node.Find<StoryTellingText>("StoryTellingText");
-        _nextButton = Node.Find<Button>("NextButton");
-        _previousButton = Node.Find<Button>("PreviousButton");
-        _nextSlideMarker = Node.Find("nextButtonNextSlide");
-        _doneMarker = Node.Find("nextButtonDone");
-        _dots = Node.Find<MacroIndicatorController>("Pagination");
+        var parts = Node.FindParts([
+            "StoryTellingText", "NextButton", "PreviousButton", "nextButtonNextSlide", "nextButtonDone", "Pagination",
+            .. PartNames]);
+        TextBox = parts.Get<StoryTellingText>("StoryTellingText");
+        _nextButton = parts.Get<Button>("NextButton");
+        _previousButton = parts.Get<Button>("PreviousButton");
+        _nextSlideMarker = parts.Get("nextButtonNextSlide");
+        _doneMarker = parts.Get("nextButtonDone");
+        _dots = parts.Get<MacroIndicatorController>("Pagination");
+        CacheParts(parts);
+    }
+
+    /// <summary>Takes the parts of <see cref="PartNames"/> from the one walk that found them all.</summary>
+    protected virtual void CacheParts(ChildParts parts)
+    {
     }
 
     protected override void OnCreate()

@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Navigation;
 using Velio.Transitions;
 
@@ -15,13 +16,15 @@ public sealed class RegionIntroScreen() : PagedStoryScreen(Routes.RegionIntro)
 
     public static string StoryId(string? regionId) => REGION_INTRO_STORY_PREFIX + regionId;
 
-    public override void CacheComponents()
+    protected override IEnumerable<string> PartNames => [
+            "NpcLooksUser", "RegionPic", "ScreenContentDisplayedAfterNpc", "ScrollContent"];
+
+    protected override void CacheParts(ChildParts parts)
     {
-        base.CacheComponents();
-        _npcLooksUser = Node.Find<NpcLooksUser>("NpcLooksUser");
-        _regionImage = Node.Find<Image>("RegionPic");
-        _contentAfterNpc = Node.Find<CanvasGroupAlphaTransition>("ScreenContentDisplayedAfterNpc");
-        _scrollContent = Node.Find("ScrollContent");
+        _npcLooksUser = parts.Get<NpcLooksUser>("NpcLooksUser");
+        _regionImage = parts.Get<Image>("RegionPic");
+        _contentAfterNpc = parts.Get<CanvasGroupAlphaTransition>("ScreenContentDisplayedAfterNpc");
+        _scrollContent = parts.Get("ScrollContent");
     }
 
     public override void TransitionIn()

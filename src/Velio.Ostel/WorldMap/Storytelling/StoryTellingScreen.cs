@@ -1,4 +1,5 @@
 using Velio.Audio;
+using Velio.Helper;
 using Velio.Navigation;
 using Velio.Transitions;
 
@@ -13,14 +14,16 @@ public sealed class StoryTellingScreen() : PagedStoryScreen(Routes.Storytelling)
     private Text _titleText = null!;
     private Node _titleStrip = null!;
 
-    public override void CacheComponents()
+    protected override IEnumerable<string> PartNames => [
+            "Foreground", "Background", "ComingBackground", "StoryTitleText", "StoryTitleBG"];
+
+    protected override void CacheParts(ChildParts parts)
     {
-        base.CacheComponents();
-        _foreground = Node.Find<ImageAlphaTransition>("Foreground");
-        _background = Node.Find<Image>("Background");
-        _comingBackground = Node.Find<Image>("ComingBackground");
-        _titleText = Node.Find<Text>("StoryTitleText");
-        _titleStrip = Node.Find("StoryTitleBG");
+        _foreground = parts.Get<ImageAlphaTransition>("Foreground");
+        _background = parts.Get<Image>("Background");
+        _comingBackground = parts.Get<Image>("ComingBackground");
+        _titleText = parts.Get<Text>("StoryTitleText");
+        _titleStrip = parts.Get("StoryTitleBG");
     }
 
     public override void TransitionIn()

@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Transitions;
 
 namespace Velio.StoryTelling;
@@ -11,7 +12,8 @@ public sealed class StoryTellingText : Component, ICacheComponent, IInterfaceTra
 
     public void CacheComponents()
     {
-        Text = Node.Find<Text>("PageText");
+        var parts = Node.FindParts("PageText");
+        Text = parts.Get<Text>("PageText");
         _effects = [Node.Get<CanvasGroupAlphaTransition>(), Node.Get<AnchoredMovementTransition>()];
     }
 

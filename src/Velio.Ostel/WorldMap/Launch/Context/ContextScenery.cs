@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Library;
 using Velio.RegionMap.Data;
 using Velio.Theme;
@@ -23,9 +24,10 @@ public sealed class ContextScenery : Component, ICacheComponent
 
     public void CacheComponents()
     {
-        (_garden, _library) = (Node.Find("Garden"), Node.Find("LibraryRoom"));
-        (_speaker, _emblem) = (Node.Find<Image>("Speaker"), Node.Find<Image>("Emblem"));
-        (_garland, _plate, _cardPicture) = (Node.Find("Garland"), Node.Find("Plate"), Node.Find<Image>("CardPicture"));
+        var parts = Node.FindParts("Garden", "LibraryRoom", "Speaker", "Emblem", "Garland", "Plate", "CardPicture");
+        (_garden, _library) = (parts.Get("Garden"), parts.Get("LibraryRoom"));
+        (_speaker, _emblem) = (parts.Get<Image>("Speaker"), parts.Get<Image>("Emblem"));
+        (_garland, _plate, _cardPicture) = (parts.Get("Garland"), parts.Get("Plate"), parts.Get<Image>("CardPicture"));
     }
 
     /// <summary>What is no level is read in the library, under the picture of the card with that title.</summary>

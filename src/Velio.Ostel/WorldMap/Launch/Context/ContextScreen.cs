@@ -35,16 +35,19 @@ public sealed partial class ContextScreen() : InteractableScreen(Routes.Context)
 
     public void CacheComponents()
     {
-        _sectorTitle = Node.Find<Text>("SectorTitle");
-        _title = Node.Find<Text>("ContentTitle");
-        _description = Node.Find<Text>("ContentDescription");
-        _backButton = Node.Find<Button>("BackButton");
-        _actionButton = Node.Find<Button>("VideoButton");
-        _actionButtonText = Node.Find<Text>("VideoButtonText");
-        _contextPaginationController = Node.Find<MacroIndicatorController>("Pagination");
-        _nextSlideButton = Node.Find<Button>("RightArrow");
-        _prevSlideButton = Node.Find<Button>("LeftArrow");
-        _scrollView = Node.Find<ScrollView>("Scroll View");
+        var parts = Node.FindParts(
+            "SectorTitle", "ContentTitle", "ContentDescription", "BackButton", "VideoButton", "VideoButtonText",
+            "Pagination", "RightArrow", "LeftArrow", "Scroll View");
+        _sectorTitle = parts.Get<Text>("SectorTitle");
+        _title = parts.Get<Text>("ContentTitle");
+        _description = parts.Get<Text>("ContentDescription");
+        _backButton = parts.Get<Button>("BackButton");
+        _actionButton = parts.Get<Button>("VideoButton");
+        _actionButtonText = parts.Get<Text>("VideoButtonText");
+        _contextPaginationController = parts.Get<MacroIndicatorController>("Pagination");
+        _nextSlideButton = parts.Get<Button>("RightArrow");
+        _prevSlideButton = parts.Get<Button>("LeftArrow");
+        _scrollView = parts.Get<ScrollView>("Scroll View");
         _scenery = Node.Get<ContextScenery>();
     }
 

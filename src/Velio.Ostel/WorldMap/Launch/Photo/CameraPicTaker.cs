@@ -15,24 +15,28 @@ public sealed class CameraPicTaker : Component
     private const int UpsideDownAngle = 120;
 
     private Routine? _filming;
+    private LiveCamera? _liveCameraSource;
+    private Vector2 _cameraImgScale = Vector2.One;
 
     /// <summary>Raised after each attempt to save a photo, with true when it worked.</summary>
     public event Action<bool>? OnPictureTaken;
 
-    public required LiveCamera CameraImg { get; init; }
+    /// <summary>Shows what the camera sees, through the <see cref="LiveCamera"/> on its object.</summary>
+    public required Image CameraImg { get; init; }
     public required Button TakePicButton { get; init; }
 
     public void BeginFilming()
     {
         StopFilming();
-        _filming = StartRoutine(Film());
+        _liveCameraSource = CameraImg.Node.Get<LiveCamera>();
+        _filming = StartRoutine(Film(_liveCameraSource));
     }
 
     /// <summary>Also gives up a wait for permission, so that a late answer cannot switch the camera on.</summary>
     public void StopFilming()
     {
         _filming?.Stop();
-        CameraImg.Stop();
+        _liveCameraSource?.Stop();
         TakePicButton.Interactable = false;
     }
 
@@ -48,7 +52,7 @@ public sealed class CameraPicTaker : Component
             SoundEffectHelper.Click();
         }));
 
-    private IEnumerator<Wait> Film()
+    private IEnumerator<Wait> Film(LiveCamera liveCameraSource)
     {
         var isPermitted = false;
         yield return Wait.For(AskPermission());
@@ -58,16 +62,17 @@ public sealed class CameraPicTaker : Component
             GiveUp("takepic_screen_alert_title_permission_required", "takepic_screen_alert_msg_permission_required");
             yield break;
         }
-        if (ChooseCamera(LiveCamera.Devices) is not { Name: not ScreenRecorderName } camera || !CameraImg.Play(camera))
+        if (ChooseCamera(LiveCamera.Devices) is not { Name: not ScreenRecorderName } camera || !liveCameraSource.Play(camera))
         {
             GiveUp("takepic_screen_alert_title_no_cam_found", "takepic_screen_alert_msg_no_cam_found");
             yield break;
         }
 
         TakePicButton.Interactable = true;
-        while (CameraImg.IsPlaying)
+        while (liveCameraSource.IsPlaying)
         {
-            CameraImg.Node.Scale = new Vector2(1, CameraImg.RotationAngle >= UpsideDownAngle ? -1 : 1);
+            _cameraImgScale.Y = liveCameraSource.RotationAngle >= UpsideDownAngle ? -1 : 1;
+            CameraImg.Node.Scale = _cameraImgScale;
             yield return Wait.NextFrame;
         }
 
@@ -77,9 +82,10 @@ public sealed class CameraPicTaker : Component
     private IEnumerator<Wait> Capture()
     {
         yield return Wait.NextFrame;
-        using var photo = Renderer.Capture(only: Node);
+        // The framed view alone, drawn at the screen's size.
+        using var fullRenderImgTexture = Renderer.Capture(only: Node);
         var fileName = $"foto-{Clock.Now.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture)}.jpg";
-        var path = Gallery.Save(Album, fileName, photo.ToJpeg());
+        var path = Gallery.Save(Album, fileName, fullRenderImgTexture.ToJpeg());
         Log.Info(path is null ? "Failed to take pic!" : $"Pic taken and written to {path}!");
         OnPictureTaken?.Invoke(path is not null);
     }

@@ -25,7 +25,7 @@ public static class TakePicLayout
         Shape("Matte", Palette.Dusk).Fill(),
         Group("Viewfinder").Sized(1380, 800).Holding(
             Icon("camera", 200, Palette.InkSoft),
-            Art("CameraImg", null, 0, 0).Fill().Covering().With(new LiveCamera()).As<LiveCamera>(out var camera)),
+            Art("CameraImg", null, 0, 0).Fill().Covering().With(new LiveCamera()).As<Image>(out var camera)),
         Backdrop("context/photo_frame", "Frame"),
         Art("Logo", "logos/ostel", 400, 168).At(0, 440),
         Art("Capybara", "cast/capybara_cheer", 442, 544).At(-720, -250),

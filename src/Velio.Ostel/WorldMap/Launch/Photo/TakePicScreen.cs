@@ -16,9 +16,10 @@ public sealed class TakePicScreen() : TransitionScreen(Routes.TakePic), ICacheCo
 
     public void CacheComponents()
     {
-        _picTaker = Node.Find<CameraPicTaker>("lookAtResultCanvas");
-        _flashOverlayImage = Node.Find<ImageAlphaTransition>("FlashOverlay");
-        _tutorialButton = Node.Find<Button>("tutorialBtn");
+        var parts = Node.FindParts("lookAtResultCanvas", "FlashOverlay", "tutorialBtn");
+        _picTaker = parts.Get<CameraPicTaker>("lookAtResultCanvas");
+        _flashOverlayImage = parts.Get<ImageAlphaTransition>("FlashOverlay");
+        _tutorialButton = parts.Get<Button>("tutorialBtn");
     }
 
     public override void TransitionIn()

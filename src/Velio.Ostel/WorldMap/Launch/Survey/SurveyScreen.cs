@@ -24,9 +24,10 @@ public sealed class SurveyScreen() : InteractableScreen(Routes.Survey), ICacheCo
 
     public void CacheComponents()
     {
-        _description = Node.Find<Text>("SurveyQuestionText");
-        _surveyInputField = Node.Find<TextInput>("SurveyInputField");
-        _submitButton = Node.Find<Button>("SendButton");
+        var parts = Node.FindParts("SurveyQuestionText", "SurveyInputField", "SendButton");
+        _description = parts.Get<Text>("SurveyQuestionText");
+        _surveyInputField = parts.Get<TextInput>("SurveyInputField");
+        _submitButton = parts.Get<Button>("SendButton");
     }
 
     public override void TransitionIn()

@@ -1,5 +1,6 @@
 using Velio.Localization;
 using Velio.Navigation;
+using Velio.Transitions;
 
 namespace Velio.RegionMap;
 
@@ -7,6 +8,10 @@ namespace Velio.RegionMap;
 public class HomeMapComponent : MapPlace
 {
     private HomeScreen? _homeScreen;
+
+    public ScaleTransition AreaDescriptorScaleTransition => Descriptor;
+    public Node IsCompleteIndicator => CompleteMark;
+    public Node IsLockedIndicator => LockedMark;
 
     public required LocaleKey AreaNameLocaleKey { get; init; }
     public bool IsLockedInThisVersion { get; init; }

@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.MiniGames;
 using Velio.Navigation;
 using Velio.Navigation.Avatar;
@@ -11,11 +12,7 @@ public sealed class HomeScreen() : MapScreen(Routes.Map)
 {
     public List<HomeMapComponent> AreaBtns { get; private set; } = [];
 
-    public override void CacheComponents()
-    {
-        base.CacheComponents();
-        AreaBtns = [.. Node.GetAll<HomeMapComponent>()];
-    }
+    protected override void CacheParts(ChildParts parts) => AreaBtns = [.. Node.GetAll<HomeMapComponent>()];
 
     public override void TransitionIn()
     {

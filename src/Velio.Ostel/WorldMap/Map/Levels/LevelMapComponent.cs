@@ -54,12 +54,15 @@ public sealed class LevelMapComponent : ListEntry<GameDataLevel>, ICacheComponen
 
     public void CacheComponents()
     {
-        _levelIsLockedMarker = Node.Find("btnImg_blocked");
-        _levelIsCompleteMarker = Node.Find("btnImg_complete");
-        (_glow, _nextStop) = (Node.Find("Glow"), Node.Find(NextStop.MarkerName));
-        (_token, _icon) = (Node.Find<Image>("Token"), Node.Find<Image>("LevelIcon"));
-        (_number, _name) = (Node.Find<Text>("LevelNumber"), Node.Find<Text>("LevelName"));
-        _stars = Node.Find<StarController>("Stars");
+        var parts = Node.FindParts(
+            "btnImg_blocked", "btnImg_complete", "Glow", NextStop.MarkerName, "Token", "LevelIcon", "LevelNumber", "LevelName",
+            "Stars");
+        _levelIsLockedMarker = parts.Get("btnImg_blocked");
+        _levelIsCompleteMarker = parts.Get("btnImg_complete");
+        (_glow, _nextStop) = (parts.Get("Glow"), parts.Get(NextStop.MarkerName));
+        (_token, _icon) = (parts.Get<Image>("Token"), parts.Get<Image>("LevelIcon"));
+        (_number, _name) = (parts.Get<Text>("LevelNumber"), parts.Get<Text>("LevelName"));
+        _stars = parts.Get<StarController>("Stars");
     }
 
     protected override void OnCreate() =>

@@ -5,7 +5,8 @@ namespace Velio.RegionMap;
 /// <summary>Places level buttons in a row that winds up and down, and lays a path from each to the next.</summary>
 public sealed class LevelTrail : LayoutGroup
 {
-    private const float Pitch = 340;
+    /// <summary>From one button to the next.</summary>
+    public const float Pitch = 340;
 
     /// <summary>The height of a stretch of path beyond the climb that it makes.</summary>
     private const float PathMargin = 90;

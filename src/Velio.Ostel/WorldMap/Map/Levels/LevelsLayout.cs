@@ -1,4 +1,5 @@
 using Velio.Interface.Lists;
+using Velio.RegionMap.Data;
 using Velio.Theme;
 using static Velio.RegionMap.MapKit;
 using static Velio.Theme.Kit;
@@ -22,6 +23,9 @@ public static class LevelsLayout
             ListControllerConfig = new ListControllerConfig(LevelButton, content),
             PrevRegionBtn = previous.Get<Button>(),
             NextRegionBtn = next.Get<Button>(),
+            BGSpritesPerRegion = sectorId =>
+                MapPictures.RegionBackdrop(MapContent.Current.RegionCollection.GetRegionContainingSector(sectorId).Id),
+            RegionIcons = MapPictures.Sector,
         };
         return ScreenRoot(screen,
             RegionBackdrop("BG"),

@@ -1,34 +1,42 @@
 using System.Globalization;
+using Velio.Helper;
 using Velio.Navigation;
 using Velio.RegionMap.Data;
+using Velio.Transitions;
 
 namespace Velio.RegionMap;
 
 /// <summary>The levels of one sector along a trail. A sector whose opening picture was never solved starts with that.</summary>
-public sealed class LevelsScreen() : StripScreen<GameDataLevel>(Routes.Levels, "Scroll View", scrollMargin: 120, scrollStep: 580)
+public sealed class LevelsScreen()
+    : StripScreen<GameDataLevel>(Routes.Levels, "Scroll View", scrollMargin: 120, scrollStep: LevelTrail.Pitch)
 {
     private Image _bgImage = null!;
     private Image _prevRegionBtnIcon = null!;
     private Image _nextRegionBtnIcon = null!;
     private SectorCaption _caption = null!;
+    private MapComponentClickData _sectorClickData = new();
 
     public required Button PrevRegionBtn { get; init; }
     public required Button NextRegionBtn { get; init; }
 
-    private string SectorId => Selection.SelectedSector ?? "";
-    private RegionData Region => Map.RegionCollection.GetRegionContainingSector(SectorId);
+    /// <summary>The background of each sector, by its id.</summary>
+    public required Func<string, Sprite> BGSpritesPerRegion { get; init; }
 
-    public override void CacheComponents()
-    {
-        base.CacheComponents();
-        _bgImage = Node.Find<Image>("BG");
-        _prevRegionBtnIcon = PrevRegionBtn.Node.Find<Image>("Picture");
-        _nextRegionBtnIcon = NextRegionBtn.Node.Find<Image>("Picture");
-        _caption = Node.Find<SectorCaption>("Caption");
-    }
+    /// <summary>The picture of each sector on the buttons that lead to it, by its id.</summary>
+    public required Func<string, Sprite> RegionIcons { get; init; }
+
+    public CanvasGroupAlphaTransition ScreenAlphaTransition { get; private set; } = null!;
+
+    protected override IEnumerable<string> PartNames => [.. base.PartNames, "BG", "Caption"];
+
+    protected override IEnumerable<IInterfaceTransition> Transitions => [ScreenAlphaTransition];
+
+    private string SectorId => _sectorClickData.SelectedSector ?? "";
+    private RegionData Region => Map.RegionCollection.GetRegionContainingSector(SectorId);
 
     public override void TransitionIn()
     {
+        _sectorClickData = NewSelection ?? _sectorClickData;
         switch (GameDataController.GetLevelsGameDataFromSector(SectorId))
         {
             case []:
@@ -37,24 +45,38 @@ public sealed class LevelsScreen() : StripScreen<GameDataLevel>(Routes.Levels, "
                     MapAlerts.MissingContent();
                 NavigationController.ReturnHome();
                 break;
+            // Only a picture can open as one: any other first level would not play.
             case [{ StarResult: 0, LevelData: { MiniGameType: LevelTypes.SeteErros } first }, ..]:
-                IntroductionScreen.PlayMiniGameMusic();
                 NavigationController.NavigateTo(Routes.SeteErros, Json.Write(first), addCurrentScreenToHistory: false);
                 break;
             case var levels:
                 Show(levels);
-                var selected = levels.FindIndex(level => level.LevelData.Id == Selection.SelectedLevel);
-                if (HasNewSelection && levels.Count > 1)
-                    StartRoutine(ScrollToElement(Math.Max(selected, 0)));
+                if (NewSelection is not null && levels.Count > 1)
+                    StartRoutine(ScrollToElement(IndexToShow(levels)));
                 break;
         }
     }
 
+    protected override void CacheParts(ChildParts parts)
+    {
+        base.CacheParts(parts);
+        ScreenAlphaTransition = Node.Get<CanvasGroupAlphaTransition>();
+        _bgImage = parts.Get<Image>("BG");
+        _caption = parts.Get<SectorCaption>("Caption");
+        _prevRegionBtnIcon = PrevRegionBtn.Node.FindParts("Picture").Get<Image>("Picture");
+        _nextRegionBtnIcon = NextRegionBtn.Node.FindParts("Picture").Get<Image>("Picture");
+    }
+
     protected override void GoUp() => NavigationController.LeaveSector(Region, SectorId);
+
+    /// <summary>The level that the player came from, or else the first.</summary>
+    private int IndexToShow(List<GameDataLevel> levels) => string.IsNullOrEmpty(_sectorClickData.SelectedLevel)
+        ? 0
+        : Math.Max(levels.FindIndex(level => level.LevelData.Id == _sectorClickData.SelectedLevel), 0);
 
     private void Show(List<GameDataLevel> levels)
     {
-        _bgImage.Sprite = MapPictures.RegionBackdrop(Region.Id);
+        _bgImage.Sprite = BGSpritesPerRegion(SectorId);
         _caption.Show(SectorId);
 
         var next = OpenNeighbour(+1);
@@ -86,7 +108,7 @@ public sealed class LevelsScreen() : StripScreen<GameDataLevel>(Routes.Levels, "
         button.Node.SetActive(sectorId is not null);
         if (sectorId is null)
             return;
-        icon.Sprite = MapPictures.Sector(sectorId);
+        icon.Sprite = RegionIcons(sectorId);
         button.SetListener(() =>
         {
             ForceOffScreen();

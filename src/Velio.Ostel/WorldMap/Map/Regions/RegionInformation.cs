@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Navigation;
 using Velio.Transitions;
 
@@ -18,13 +19,16 @@ public sealed class RegionInformation : Component, ICacheComponent, IInterfaceTr
     public void CacheComponents()
     {
         _movementTransition = Node.Get<MovementTransition>();
-        _regionName = Node.Find<Text>("RegionName");
-        _starText = Node.Find<Text>("StarAmountText");
-        _percentText = Node.Find<Text>("PercentAmountText");
-        _percentFill = Node.Find<Slider>("ProgressSlider");
-        _lockedContainer = Node.Find("LockedContainer");
-        _unlockedContainer = Node.Find("UnlockedContainer");
-        _playButton = Node.Find<Button>("PlayButton");
+        var parts = Node.FindParts(
+            "RegionName", "StarAmountText", "PercentAmountText", "ProgressSlider", "LockedContainer", "UnlockedContainer",
+            "PlayButton");
+        _regionName = parts.Get<Text>("RegionName");
+        _starText = parts.Get<Text>("StarAmountText");
+        _percentText = parts.Get<Text>("PercentAmountText");
+        _percentFill = parts.Get<Slider>("ProgressSlider");
+        _lockedContainer = parts.Get("LockedContainer");
+        _unlockedContainer = parts.Get("UnlockedContainer");
+        _playButton = parts.Get<Button>("PlayButton");
     }
 
     public void Setup(RegionInformationData data, string regionId)

@@ -1,4 +1,5 @@
 using Velio.Navigation;
+using Velio.Transitions;
 
 namespace Velio.RegionMap;
 
@@ -7,6 +8,10 @@ public sealed class RegionMapComponent : MapPlace
 {
     private RegionScreen _regionScreen = null!;
     private RegionInformationData _regionInfo = null!;
+
+    public ScaleTransition RegionDescriptorScaleTransition => Descriptor;
+    public Node RegionLockedIndicator => LockedMark;
+    public Node RegionCompleteIndicator => CompleteMark;
 
     public string RegionID { get; private set; } = "";
     public Image BuildingImage => Node.Get<Image>();

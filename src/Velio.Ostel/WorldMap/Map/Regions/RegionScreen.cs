@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Navigation;
 using Velio.Network;
 using Velio.RegionMap.Data;
@@ -7,26 +8,25 @@ namespace Velio.RegionMap;
 /// <summary>The regions of one galaxy on a map picture. A galaxy with a single region skips it.</summary>
 public sealed class RegionScreen() : MapScreen(Routes.Regions)
 {
+    private MapComponentClickData _galaxyClickData = new();
+
     /// <summary>Button j stands for the j-th region of the whole content.</summary>
     public List<RegionMapComponent> RegionBtns { get; private set; } = [];
 
     /// <summary>The region last pointed at.</summary>
     public RegionData CurrentRegionData { get; private set; } = new();
 
-    public override void CacheComponents()
-    {
-        base.CacheComponents();
-        RegionBtns = [.. Node.GetAll<RegionMapComponent>()];
-    }
+    protected override void CacheParts(ChildParts parts) => RegionBtns = [.. Node.GetAll<RegionMapComponent>()];
 
     public override void TransitionIn()
     {
         PlayMapMusic();
-        switch (Map.GalaxyCollection.GetValidRegionsInGalaxy(Selection.SelectedGalaxy))
+        _galaxyClickData = NewSelection ?? _galaxyClickData;
+        switch (Map.GalaxyCollection.GetValidRegionsInGalaxy(_galaxyClickData.SelectedGalaxy))
         {
             case []:
                 // Without a galaxy the selection went with the scene, which is no fault of the content.
-                if (Selection.SelectedGalaxy is not null)
+                if (_galaxyClickData.SelectedGalaxy is not null)
                     MapAlerts.Error("common_blocked", "regions_screen_alert_msg_galaxy_empty_for_user_type");
                 NavigationController.ReturnHome();
                 break;

@@ -1,8 +1,10 @@
+using Velio.Helper;
 using Velio.Interface.Lists;
 using Velio.Navigation;
 using Velio.RegionMap.Data;
 using Velio.Scroll;
 using Velio.StoryTelling;
+using Velio.Transitions;
 
 namespace Velio.RegionMap;
 
@@ -13,27 +15,31 @@ public sealed class SectorLevelsMapScreen() : MapScreen(Routes.LevelsMap)
     private const int PagesInReach = 2;
 
     private ListController<GameDataSector> _listController = null!;
-    private VelioScrollSnap _scrollSnap = null!;
-    private Button _regionInfoButton = null!;
     private Image _background = null!;
     private List<GameDataSector> _pages = [];
+    private MapComponentClickData _selection = new();
 
     public required ListControllerConfig ListControllerConfig { get; init; }
 
-    private RegionData Region => Map.RegionCollection.GetRegionById(string.IsNullOrEmpty(Selection.SelectedRegion)
-        ? Map.SectorCollection.GetSectorById(Selection.SelectedSector).RegionId
-        : Selection.SelectedRegion);
+    public CanvasGroupAlphaTransition SectorsAlphaTransition { get; private set; } = null!;
+    public VelioScrollSnap ScrollSnap { get; private set; } = null!;
+    public Button RegionInfoButton { get; private set; } = null!;
 
-    public override void CacheComponents()
-    {
-        base.CacheComponents();
-        _scrollSnap = Node.Find<VelioScrollSnap>("SectorsScrollSnap");
-        _regionInfoButton = Node.Find<Button>("regionInfoBtn");
-        _background = Node.Find<Image>("Background");
-    }
+    /// <summary>The layout has it; this view leaves it as it is.</summary>
+    public Text SectorPlayerStarProgressText { get; private set; } = null!;
+
+    protected override IEnumerable<string> PartNames =>
+        [.. base.PartNames, "SectorsScrollSnap", "regionInfoBtn", "sectorStarCounterText", "Background"];
+
+    protected override IEnumerable<IInterfaceTransition> Transitions => [SectorsAlphaTransition];
+
+    private RegionData Region => Map.RegionCollection.GetRegionById(string.IsNullOrEmpty(_selection.SelectedRegion)
+        ? Map.SectorCollection.GetSectorById(_selection.SelectedSector).RegionId
+        : _selection.SelectedRegion);
 
     public override void TransitionIn()
     {
+        _selection = NewSelection ?? _selection;
         var region = Region;
         if (region.IsEmpty())
             NavigationController.ReturnHome();
@@ -43,16 +49,25 @@ public sealed class SectorLevelsMapScreen() : MapScreen(Routes.LevelsMap)
             Show(region);
     }
 
+    protected override void CacheParts(ChildParts parts)
+    {
+        SectorsAlphaTransition = Node.Get<CanvasGroupAlphaTransition>();
+        ScrollSnap = parts.Get<VelioScrollSnap>("SectorsScrollSnap");
+        RegionInfoButton = parts.Get<Button>("regionInfoBtn");
+        SectorPlayerStarProgressText = parts.Get<Text>("sectorStarCounterText");
+        _background = parts.Get<Image>("Background");
+    }
+
     protected override void OnCreate()
     {
         _listController = new ListController<GameDataSector>(ListControllerConfig);
-        _regionInfoButton.SetListener(OpenRegionIntro);
-        _scrollSnap.OnDragComplete += RefreshArrows;
-        _scrollSnap.OnDragComplete += DrawUpPagesAround;
+        RegionInfoButton.SetListener(OpenRegionIntro);
+        ScrollSnap.OnDragComplete += RefreshArrows;
+        ScrollSnap.OnDragComplete += DrawUpPagesAround;
         base.OnCreate();
     }
 
-    protected override void GoUp() => NavigationController.LeaveSector(Region, Selection.SelectedSector);
+    protected override void GoUp() => NavigationController.LeaveSector(Region, _selection.SelectedSector);
 
     /// <summary>A sector with more levels than a page has room for goes on over the next pages.</summary>
     private static IEnumerable<GameDataSector> PagesOf(GameDataSector sector) =>
@@ -67,11 +82,14 @@ public sealed class SectorLevelsMapScreen() : MapScreen(Routes.LevelsMap)
         _background.Sprite = MapPictures.RegionBackdrop(region.Id);
         _pages = [.. GameDataController.GetSectorsGameDataFromRegion(region, null).SelectMany(PagesOf)];
         _listController.RenderList(_pages);
-        _scrollSnap.SetupScrollData(_pages.Count);
-        var opening = string.IsNullOrEmpty(Selection.SelectedSector)
-            ? _pages.FindIndex(page => !page.isComplete)
-            : _pages.FindIndex(page => page.Id == Selection.SelectedSector);
-        _scrollSnap.GoToID(opening, instant: true);
+        ScrollSnap.SetupScrollData(_pages.Count);
+        var sectorId = string.IsNullOrEmpty(_selection.SelectedSector)
+            ? region.Sectors.Find(id => !GameDataController.IsSectorComplete(id))
+            : _selection.SelectedSector;
+        // A long sector goes on over more pages: the first with something left to play, or else its first.
+        var first = _pages.FindIndex(page => page.Id == sectorId);
+        var unfinished = _pages.FindIndex(page => page.Id == sectorId && !page.isComplete);
+        ScrollSnap.GoToID(string.IsNullOrEmpty(_selection.SelectedSector) && unfinished >= 0 ? unfinished : first, instant: true);
     }
 
     private void DrawUpPagesAround(int page)
@@ -83,8 +101,8 @@ public sealed class SectorLevelsMapScreen() : MapScreen(Routes.LevelsMap)
 
     private void RefreshArrows(int page)
     {
-        _scrollSnap.LeftArrowButton.Interactable = page > 0;
-        _scrollSnap.RightArrowButton.Interactable = page < _pages.Count - 1;
+        ScrollSnap.LeftArrowButton.Interactable = page > 0;
+        ScrollSnap.RightArrowButton.Interactable = page < _pages.Count - 1;
     }
 
     private void OpenRegionIntro() =>

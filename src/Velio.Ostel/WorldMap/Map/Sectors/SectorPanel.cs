@@ -1,14 +1,19 @@
+using Velio.Helper;
 using Velio.Interface.Lists;
 using Velio.Transitions;
 
 namespace Velio.RegionMap;
 
 /// <summary>A sector entry that lists its levels itself, for a layout that wants one.</summary>
-public sealed class SectorPanel : ListEntry<GameDataSector>, IInterfaceTransition
+public sealed class SectorPanel : ListEntry<GameDataSector>, ICacheComponent, IInterfaceTransition
 {
     private ListController<GameDataLevel> _listController = null!;
 
     public required ListControllerConfig ListConfig { get; init; }
+
+    public Text SectorTitle { get; private set; } = null!;
+
+    public void CacheComponents() => SectorTitle = Node.FindParts("Title").Get<Text>("Title");
 
     public override void Create()
     {
@@ -26,7 +31,7 @@ public sealed class SectorPanel : ListEntry<GameDataSector>, IInterfaceTransitio
 
     protected override void Show(GameDataSector sector)
     {
-        Node.Find<Text>("Title").Value = sector.Name;
+        SectorTitle.Value = sector.Name;
         _listController.RenderList(sector.Levels);
     }
 }

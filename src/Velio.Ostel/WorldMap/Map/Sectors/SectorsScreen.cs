@@ -1,26 +1,35 @@
+using Velio.Helper;
 using Velio.Navigation;
 using Velio.RegionMap.Data;
+using Velio.Transitions;
 
 namespace Velio.RegionMap;
 
 /// <summary>The sectors of one region in a strip. A region with a single sector skips it.</summary>
-public sealed class SectorsScreen()
-    : StripScreen<GameDataSector>(Routes.Sectors, "SectorsScrollView", scrollMargin: 100, scrollStep: 300), ISectorsScreen
+public sealed class SectorsScreen() : StripScreen<GameDataSector>(
+    Routes.Sectors, "SectorsScrollView", SectorsLayout.StripMargin, SectorsLayout.EntrySpacing), ISectorsScreen
 {
-    private Image _sectorsFillImage = null!;
+    private const string LevelsMapButtonName = "LevelsMapButton";
+
     private Image _background = null!;
+    private Button _levelsMapButton = null!;
+    private MapComponentClickData _regionClickData = new();
 
-    private RegionData Region => Map.RegionCollection.GetRegionById(Selection.SelectedRegion);
+    public CanvasGroupAlphaTransition SectorsAlphaTransition { get; private set; } = null!;
 
-    public override void CacheComponents()
-    {
-        base.CacheComponents();
-        _sectorsFillImage = Node.Find<Image>("sectorsFillTrail_color");
-        _background = Node.Find<Image>("Background-colored");
-    }
+    /// <summary>The trail, whose fill is set in the layout; a full trail opens the strip at its start.</summary>
+    public Image SectorsFillImage { get; private set; } = null!;
+
+    protected override IEnumerable<string> PartNames =>
+        [.. base.PartNames, "sectorsFillTrail_color", "Background-colored", LevelsMapButtonName];
+
+    protected override IEnumerable<IInterfaceTransition> Transitions => [SectorsAlphaTransition];
+
+    private RegionData Region => Map.RegionCollection.GetRegionById(_regionClickData.SelectedRegion);
 
     public override void TransitionIn()
     {
+        _regionClickData = NewSelection ?? _regionClickData;
         switch (GameDataController.GetSectorsGameDataFromRegion(Region, this))
         {
             case []:
@@ -31,7 +40,7 @@ public sealed class SectorsScreen()
                 break;
             case var sectors:
                 Show(sectors);
-                if (HasNewSelection)
+                if (NewSelection is not null)
                     StartRoutine(ScrollToElement(IndexToShow(sectors)));
                 break;
         }
@@ -43,9 +52,18 @@ public sealed class SectorsScreen()
 
     public void NavBackToRegions() => NavigationController.NavigateTo(Routes.Map);
 
+    protected override void CacheParts(ChildParts parts)
+    {
+        base.CacheParts(parts);
+        SectorsAlphaTransition = Node.Get<CanvasGroupAlphaTransition>();
+        SectorsFillImage = parts.Get<Image>("sectorsFillTrail_color");
+        _background = parts.Get<Image>("Background-colored");
+        _levelsMapButton = parts.Get<Button>(LevelsMapButtonName);
+    }
+
     protected override void OnCreate()
     {
-        Node.Find<Button>("LevelsMapButton").SetListener(() => NavigationController.OpenLevelsMap(Region.Id));
+        _levelsMapButton.SetListener(() => NavigationController.OpenLevelsMap(Region.Id));
         base.OnCreate();
     }
 
@@ -56,19 +74,20 @@ public sealed class SectorsScreen()
         RegionTitle.TextWhileNoneSelected = Region.Name;
         RegionTitle.SetupNoneSelected();
         _background.Sprite = MapPictures.RegionBackdrop(Region.Id);
-        _sectorsFillImage.FillAmount = sectors.Average(sector => sector.GetPercentageLevelsCompleted());
         ListController.RenderList(sectors);
         ShowHeader(GameDataController.GetPlayerStarsInRegion(Region.Id));
         PointBackUnless(NextStop.IsInRegion(Region.Id));
         base.TransitionIn();
     }
 
-    /// <summary>The sector that the player came from, or else the last one that they finished on an unfinished trail.</summary>
+    /// <summary>The sector that the player came from, or else the last fully played one, unless the trail is full.</summary>
     private int IndexToShow(List<GameDataSector> sectors)
     {
-        var selected = sectors.FindIndex(sector => sector.Id == Selection.SelectedSector);
+        var selected = string.IsNullOrEmpty(_regionClickData.SelectedSector)
+            ? -1
+            : sectors.FindIndex(sector => sector.Id == _regionClickData.SelectedSector);
         if (selected >= 0)
             return selected;
-        return _sectorsFillImage.FillAmount == 1 ? 0 : Math.Max(sectors.Count(sector => sector.isComplete) - 1, 0);
+        return SectorsFillImage.FillAmount == 1 ? 0 : Math.Max(sectors.Count(sector => sector.isComplete) - 1, 0);
     }
 }
