@@ -33,12 +33,13 @@ public sealed partial class RegarLavarMainComponent()
 
     public override void CacheComponents()
     {
-        base.CacheComponents();
-        DoActionButton = Node.Find<Button>("DoActionButton");
-        FeedbackContentParent = Node.Find("Scenario");
-        ActionBar = Node.Find("actionBar");
-        ActionBarSlicesContainer = Node.Find("actionBarRegions");
-        ActionMarker = Node.Find("actionBarMarker");
+        var parts = Node.FindParts(["DoActionButton", .. FramePartNames, "Scenario", "actionBar", "actionBarRegions", "actionBarMarker"]);
+        DoActionButton = parts.Get<Button>("DoActionButton");
+        TakeFrameParts(parts);
+        FeedbackContentParent = parts.Get("Scenario");
+        ActionBar = parts.Get("actionBar");
+        ActionBarSlicesContainer = parts.Get("actionBarRegions");
+        ActionMarker = parts.Get("actionBarMarker");
     }
 
     public void StartPlayerActionRoutine() => StartRoutine(CheckPlayerAnswer());
