@@ -150,7 +150,7 @@ public sealed class MinigameFrameTests : IDisposable
     public void A_record_carries_its_times_and_a_refused_one_is_queued()
     {
         _game.Network.Stub("/log/game/", 500);
-        var record = _game.StartLevel<CycleMinigame>("2").PlayRecord!;
+        var record = _game.StartLevel<CycleMinigame>("2").PerfData!;
         _game.Wait(0.25f);
 
         Assert.True(record.Finish(MiniGameEndReason.Defeat));
