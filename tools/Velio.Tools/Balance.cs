@@ -43,7 +43,7 @@ internal static class Balance
         using var game = new GameDriver(locale);
         game.SignInAsNewPlayer();
         var idle = game.StartLevel<CycleMinigame>(level.Id);
-        game.Until(() => idle.PlayRecord!.HasEnded || idle.CurrentCycle > 0, within: 600);
+        game.Until(() => idle.PerfData!.HasEnded || idle.CurrentCycle > 0, within: 600);
         List<List<float>> plays = [];
         for (var seed = 1; seed <= seeds; seed++)
         {

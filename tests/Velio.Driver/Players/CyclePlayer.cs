@@ -19,7 +19,7 @@ public abstract class CyclePlayer : MinigamePlayer
         var game = Cycles;
         for (var end = Clock.Time + PatienceSeconds; game.CurrentCycle < count;)
         {
-            if (game.PlayRecord is { HasEnded: true })
+            if (game.PerfData is { HasEnded: true })
                 return false;
             if (Clock.Time > end)
                 throw new DriverException($"Cycle {game.CurrentCycle + 1} of {MiniGameType} neither ends nor runs out of time.");
@@ -37,7 +37,7 @@ public abstract class CyclePlayer : MinigamePlayer
     /// <summary>Like a person, tries again after a loss.</summary>
     public override void Win()
     {
-        if (Cycles.PlayRecord is null)
+        if (Cycles.PerfData is null)
             Game.HearSpeaker();
         for (var attempt = 1; !PlayUntilCycle(); attempt++)
         {

@@ -11,7 +11,7 @@ public sealed class SeteErrosPlayer : MinigamePlayer
     public override void Win()
     {
         var played = Game.Minigame;
-        if (played.PlayRecord is null)
+        if (played.PerfData is null)
             Game.HearSpeaker();
         var unfound = played.Node.GetAll<SeteErrosSituation>().Where(spot => spot.Button.Interactable).ToArray();
         Dice.Shuffle(unfound);

@@ -81,21 +81,23 @@ public sealed class BubblePopTests : IDisposable
     [Theory]
     [InlineData("Crockery")]
     [InlineData("IronPans")]
-    public void Endless_tuning_is_cut_to_what_fits_and_every_bubble_can_be_reached(string scenario)
+    public void Endless_bubbles_are_cut_to_a_dish_s_places_and_a_tall_stack_is_washed_whole(string scenario)
     {
         const int endless = int.MaxValue;
+        const int tall = 60;
         Start(Tuning with
         {
             BubblesPerObject_Small = endless,
             BubblesPerObject_Medium = endless,
             BubblesPerObject_Large = endless,
-            InitialDishesPerCycle = endless,
-            MaxDishesPerCycle = endless,
-            InitialTimeAvailablePerCycle = 60,
+            InitialDishesPerCycle = tall,
+            MaxDishesPerCycle = tall,
+            InitialTimeAvailablePerCycle = 600,
             ScenarioType = scenario,
         });
+        Assert.Equal(tall, _washing.DishesToClean.Count);
         var places = _washing.DishesToClean.Sum(dish => dish.AllPossibleBubbles.Length);
-        for (var dish = 0; dish < BubblePopScenario.TallestStack; dish++)
+        for (var dish = 0; dish < tall; dish++)
             PopAll();
 
         _game.Until(() => _washing.CurrentCycle == 1);

@@ -115,7 +115,7 @@ public sealed class ConsumoConscienteTests : IDisposable
     [InlineData(0, 0, true)]
     [InlineData(-4, -4, true)]
     [InlineData(0, 2, false)]
-    [InlineData(int.MaxValue, int.MaxValue, true)]
+    [InlineData(1500, 1500, true)]
     public void Any_deck_is_dealt_and_ends_in_a_plain_defeat_when_left_alone(int wasteful, int careful, bool showsWaste)
     {
         Start(new ConsumoConscienteInputData

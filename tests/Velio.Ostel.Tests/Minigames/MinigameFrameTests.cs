@@ -1,4 +1,5 @@
 using Velio.Driver.Players;
+using Velio.Localization;
 using Velio.MiniGames;
 using Velio.Navigation;
 
@@ -72,6 +73,47 @@ public sealed class MinigameFrameTests : IDisposable
         _game.Until(() => play.IsRunning, within: 0.1f);
     }
 
+    [Theory]
+    [InlineData(1, "minigames_common_feedback_cycle_complete", 0x00BAEE, true)]
+    [InlineData(3, "minigames_common_feedback_cycle_complete_maybe_stop", 0x80BA27, true)]
+    [InlineData(0, "minigames_common_feedback_cycle_failed", 0xE5004B, false)]
+    public void The_bubble_tells_each_end_of_a_cycle_by_its_words_colour_and_icon(int cycles, string key, uint rgb, bool good)
+    {
+        var play = _game.StartLevel<CycleMinigame>("2");
+        if (cycles > 0)
+            Assert.True(((CyclePlayer)MinigamePlayer.For(_game)).PlayUntilCycle(cycles));
+        else
+            _game.Until(() => _game.IsShowing("MiniFeedback"));
+
+        var bubble = play.MiniFeedback;
+        Assert.Equal(LocalizationManager.GetValueByKey(key), bubble.Text.Value);
+        Assert.Equal(Color.Hex(rgb), bubble.IconBG.Color);
+        Assert.Equal((good, !good), (bubble.GoodIcon.Node.IsActive, bubble.BadIcon.Node.IsActive));
+    }
+
+    [Fact]
+    public void A_marker_jumps_when_it_is_marked_and_not_when_the_row_is_shown_again()
+    {
+        var play = _game.StartLevel<CycleMinigame>("2");
+        var markers = play.ResultsMarker.Node.GetAll<ResultMarker>().ToList();
+
+        Assert.Equal([true, false, false], JumpsAfter(() => play.ResultsMarker.SetNextMarker(correct: true)));
+        Assert.Equal([false, true, false], JumpsAfter(() => play.ResultsMarker.SetNextMarker(correct: false)));
+
+        List<bool> JumpsAfter(Action mark)
+        {
+            mark();
+            var jumped = markers.Select(_ => false).ToList();
+            for (var step = 0; step < 10; step++)
+            {
+                _game.Wait(0.05f);
+                jumped = [.. jumped.Zip(markers, (before, marker) => before || marker.Node.Scale != Vector2.One)];
+            }
+            _game.Wait(0.5f);
+            return jumped;
+        }
+    }
+
     [Fact]
     public void The_result_of_a_timeout_comes_to_rest()
     {
@@ -108,7 +150,7 @@ public sealed class MinigameFrameTests : IDisposable
     public void A_record_carries_its_times_and_a_refused_one_is_queued()
     {
         _game.Network.Stub("/log/game/", 500);
-        var record = _game.StartLevel<CycleMinigame>("2").PlayRecord!;
+        var record = _game.StartLevel<CycleMinigame>("2").PerfData!;
         _game.Wait(0.25f);
 
         Assert.True(record.Finish(MiniGameEndReason.Defeat));

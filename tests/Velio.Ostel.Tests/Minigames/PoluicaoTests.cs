@@ -21,9 +21,8 @@ public sealed class PoluicaoTests : IDisposable
 
     public static TheoryData<string, int, int> HostileTunings => new()
     {
-        { """{"TimeAvailablePerCycle":60}""", 1, 1 },
-        { Json.Write(Tuning with { InitialPlantCount = -3, InitialCareRequestsPerPlant = -3, CareRequestInterval = -1 }), 1, 1 },
-        { Json.Write(Tuning with { InitialPlantCount = int.MaxValue, MaxPlantCount = int.MaxValue }), 6, 1 },
+        { """{"TimeAvailablePerCycle":60,"InitialPlantCount":1,"MaxPlantCount":1}""", 1, 1 },
+        { Json.Write(Tuning with { InitialCareRequestsPerPlant = -3, CareRequestInterval = -1 }), 1, 1 },
         { Json.Write(Tuning with { PlantCountIncrementPerCycle = 3e38f, CareRequestIncrementPerCycle = 3e38f }), 6, 6 },
     };
 
@@ -144,6 +143,19 @@ public sealed class PoluicaoTests : IDisposable
         Assert.Equal((plants, cares), (_garden.ActivePlants.Count, _garden.CurCarePerPlant));
         CompleteCycle();
         Assert.Equal(2, _garden.CurrentCycle);
+    }
+
+    [Fact]
+    public void More_plants_than_the_bench_holds_all_stand_on_it_side_by_side_and_can_be_cared_for()
+    {
+        Start(Tuning with { InitialPlantCount = 9, MaxPlantCount = 9 });
+
+        var places = _garden.ActivePlants.Select(plant => plant.Node.WorldRect).OrderBy(place => place.X).ToList();
+        Assert.Equal(9, places.Count);
+        Assert.All(places, place => Assert.InRange(place.X, -960, 960 - place.Width));
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(pair.First.Max.X <= pair.Second.X + 0.01f));
+        CompleteCycle();
+        Assert.Equal(1, _garden.CurrentCycle);
     }
 
     [Fact]

@@ -85,6 +85,18 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Equal(Routes.Levels, _game.Screen);
     }
 
+    [Theory]
+    [InlineData("ColetaSeletiva", "9", "icon_minigame_coletaseletiva_turtle")]
+    [InlineData("BubblePop", "12", "icon_minigame_bubblepop_ferro")]
+    [InlineData("BubblePop", "19", "icon_minigame_bubblepop")]
+    [InlineData("Vazamento", "2", "icon_minigame_vazamento")]
+    public void Two_levels_have_their_own_picture_of_their_game(string type, string levelId, string icon)
+    {
+        _game.SignInAsNewPlayer();
+
+        Assert.Equal($"minigame_type_icons/{icon}", MiniGameFeedbackPanel.GetMinigameTypeSprite(type, levelId)?.Name);
+    }
+
     private static MiniGameFeedbackPanelData Outcome(int stars) =>
         new() { MinigameID = "2", ObtainedStars = stars, FeedbackTexts = ["a"] };
 

@@ -30,8 +30,9 @@ public sealed class BubblePopDish : Component, ICacheComponent
 
     public void CacheComponents()
     {
-        CleanDishObj = Node.Find("cleanImg");
-        DirtyDishObj = Node.Find("dirtyImg");
+        var parts = Node.FindParts("cleanImg", "dirtyImg");
+        CleanDishObj = parts.Get("cleanImg");
+        DirtyDishObj = parts.Get("dirtyImg");
         AllPossibleBubbles = [.. Node.GetAll<BubblePopBubble>(includeInactive: true)];
     }
 

@@ -55,7 +55,8 @@ public sealed class BubblePopMainComponent() : CycleMinigame<BubblePopInputData,
     protected override void UpdateCycleDependentVars()
     {
         var dishes = Growing(GameData.InitialDishesPerCycle, GameData.DishesAddedPerCycle, GameData.MaxDishesPerCycle);
-        _curDishesPerCycle = Math.Clamp(dishes, 1, BubblePopScenario.TallestStack);
+        // At least one: a cycle starts by bringing in the first dish of its stack.
+        _curDishesPerCycle = Math.Max(dishes, 1);
         _curTimePerCycle = Shrinking(
             GameData.InitialTimeAvailablePerCycle, GameData.TimeAvailableDecrementPerCycle, GameData.MinTimeAvailablePerCycle);
     }

@@ -9,9 +9,6 @@ public sealed class BubblePopScenario : Component
     /// <summary>The height of one dish in the stack.</summary>
     public const float STORED_DISH_SIZE = 180;
 
-    /// <summary>The stack rises out of sight, so only this keeps a tuning from asking for millions of dishes.</summary>
-    public const int TallestStack = 50;
-
     private const float LowerSeconds = 0.45f;
 
     public required Template[] DishTemplates { get; init; }

@@ -8,6 +8,7 @@ public sealed class ColetaSeletivaMainComponent()
     : CycleMinigame<ColetaSeletivaInputData, ColetaSeletivaPlayerPerformanceData>(Routes.ColetaSeletiva)
 {
     private readonly List<ColetaSeletivaTrashObject> _remainingTrashList = [];
+    private readonly List<Node> _availableTrashSpawnPoints = [];
     private int _trashRemovedInThisCycle;
     private int _curTrashPerCycle;
     private float _curTimePerCycle;
@@ -94,8 +95,11 @@ public sealed class ColetaSeletivaMainComponent()
         foreach (var piece in _remainingTrashList)
             piece.Node.Destroy();
         _remainingTrashList.Clear();
-        foreach (var place in Scenario.TrashSpawnPositions.ToList().Shuffle().Take(_curTrashPerCycle))
+        _availableTrashSpawnPoints.Clear();
+        _availableTrashSpawnPoints.AddRange(Scenario.TrashSpawnPositions);
+        for (var i = 0; i < _curTrashPerCycle && _availableTrashSpawnPoints.RandomElement() is { } place; i++)
         {
+            _availableTrashSpawnPoints.Remove(place);
             var piece = Scenario.TrashesParent.AddChild(Rng.Pick(Scenario.TrashTemplates)()).Get<ColetaSeletivaTrashObject>();
             piece.Node.WorldPosition = place.WorldPosition;
             piece.Setup(this);

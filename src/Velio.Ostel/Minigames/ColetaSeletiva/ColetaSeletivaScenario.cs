@@ -1,3 +1,4 @@
+using Velio.Helper;
 namespace Velio.MiniGames.ColetaSeletiva;
 
 /// <summary>A place to clean up, under its name.</summary>
@@ -20,10 +21,11 @@ public class ColetaSeletivaScenario : Component, ICacheComponent
 
     public void CacheComponents()
     {
-        TrashesParent = Node.Find("TrashesParent");
-        TrashSpawnPositions = [.. Node.Find("TrashSpawnPositions").Children];
+        var parts = Node.FindParts("TrashesParent", "TrashSpawnPositions", "TimerBarContainer");
+        TrashesParent = parts.Get("TrashesParent");
+        TrashSpawnPositions = [.. parts.Get("TrashSpawnPositions")?.Children ?? []];
         DropLocations = [.. Node.GetAll<ColetaSeletivaTrashDropLocation>()];
-        TimerController = Node.Find<TimerControllerBar>("TimerBarContainer");
+        TimerController = parts.Get<TimerControllerBar>("TimerBarContainer");
     }
 
     public void Setup(ColetaSeletivaMainComponent main)

@@ -20,8 +20,9 @@ public sealed class ColetaSeletivaTrashDropLocation : Component, ICacheComponent
 
     public void CacheComponents()
     {
-        DropAreaMax = Node.Find("DropAreaMax");
-        DropAreaMin = Node.Find("DropAreaMin");
+        var parts = Node.FindParts("DropAreaMax", "DropAreaMin");
+        DropAreaMax = parts.Get("DropAreaMax");
+        DropAreaMin = parts.Get("DropAreaMin");
     }
 
     /// <summary>A point on an edge is outside.</summary>

@@ -9,6 +9,9 @@ public sealed class ColetaSeletivaTrashObject : Component, IDragHandler
 
     private ColetaSeletivaMainComponent _mainScript = null!;
     private Vector2 _initialPosition;
+    private Node _pieceRect = null!;
+    private Node _screenRect = null!;
+    private Vector2 _dragPos;
     private bool _isHeld;
 
     public required TrashType MyTrashType { get; init; }
@@ -22,7 +25,7 @@ public sealed class ColetaSeletivaTrashObject : Component, IDragHandler
     /// <summary>Call it once the piece lies in its place.</summary>
     public void Setup(ColetaSeletivaMainComponent main)
     {
-        _mainScript = main;
+        (_mainScript, _pieceRect, _screenRect) = (main, Node, main.Node);
         _initialPosition = Node.WorldPosition;
     }
 
@@ -80,5 +83,9 @@ public sealed class ColetaSeletivaTrashObject : Component, IDragHandler
             part.SetActive(isShown);
     }
 
-    private void PlaceAt(PointerEvent pointer) => Node.AnchoredPosition = _mainScript.Node.ToLocal(pointer.Position);
+    private void PlaceAt(PointerEvent pointer)
+    {
+        _dragPos = _screenRect.ToLocal(pointer.Position);
+        _pieceRect.AnchoredPosition = _dragPos;
+    }
 }

@@ -7,8 +7,6 @@ namespace Velio.MiniGames.ConsumoConsciente;
 public sealed class ConsumoConscienteMainComponent()
     : CycleMinigame<ConsumoConscienteInputData, ConsumoConscientePlayerPerformanceData>(Routes.ConsumoConsciente)
 {
-    /// <summary>More than anyone taps in a cycle; it keeps a faulty tuning from filling the memory with its deck.</summary>
-    private const int MostSituationsOfAKind = 1000;
     private const float RetrySpawnSeconds = 0.5f;
     private const float PenaltyShakeDegrees = 35;
     private const float PenaltyShakeSeconds = 0.35f;
@@ -76,9 +74,9 @@ public sealed class ConsumoConscienteMainComponent()
             GameData.InitialCorrectScenesPerCycle, GameData.CorrectScenesIncrementPerCycle, GameData.MaxCorrectScenesPerCycle);
         var wasteful = Growing(
             GameData.InitialWrongScenesPerCycle, GameData.WrongScenesIncrementPerCycle, GameData.MaxWrongScenesPerCycle);
-        _curCorrectSituations = Math.Clamp(careful, 0, MostSituationsOfAKind);
-        // An empty deck would leave nothing to deal.
-        _curWrongSituations = Math.Clamp(wasteful, _curCorrectSituations == 0 ? 1 : 0, MostSituationsOfAKind);
+        _curCorrectSituations = careful;
+        // An empty deck would leave nothing to deal, so it then holds one wasteful picture.
+        _curWrongSituations = careful <= 0 ? Math.Max(wasteful, 1) : wasteful;
         _curSituationDisplayTime = Shrinking(
             GameData.InitialSceneResolutionTime, GameData.SceneResolutionTimeDecrementPerCycle, GameData.MinSceneResolutionTime);
     }

@@ -9,7 +9,7 @@ public abstract class CycleMinigame<TTuning, TRecord>(string route) : CycleMinig
     public TTuning GameData { get; private set; } = null!;
 
     /// <summary>The record of this play, from <see cref="SetupGame"/> on.</summary>
-    public TRecord PerfData => (TRecord)PlayRecord!;
+    public new TRecord PerfData => (TRecord)base.PerfData!;
 
     protected abstract TRecord CreateRecord(string levelId, string miniGameType);
 
@@ -22,7 +22,7 @@ public abstract class CycleMinigame<TTuning, TRecord>(string route) : CycleMinig
     {
         GameData = tuning;
         ResultsMarker.SetupNumMarkers(MIN_CYCLES_TO_WIN);
-        PlayRecord = CreateRecord(CurrentLevelData.Id, CurrentLevelData.MiniGameType);
+        base.PerfData = CreateRecord(CurrentLevelData.Id, CurrentLevelData.MiniGameType);
         StartRoutine(InitializeNewCycle());
     }
 

@@ -35,12 +35,18 @@ public abstract class CycleMinigame(string route) : MinigameScreen(route), ICach
 
     protected Wait WhilePaused => Wait.While(() => IsPaused);
 
-    public virtual void CacheComponents()
+    public virtual void CacheComponents() => TakeFrameParts(Node.FindParts(FramePartNames));
+
+    /// <summary>The parts of the frame: the time bar, which a game's scenario may bring instead, the markers and the bubble.</summary>
+    protected static string[] FramePartNames => ["TimerBarContainer", "MinigameResultsMarkerBar", "MiniFeedback"];
+
+    /// <summary>Takes the frame's parts from a walk that may have looked up the game's own too.</summary>
+    protected void TakeFrameParts(ChildParts parts)
     {
-        MiniFeedback = Node.Find<MiniFeedback>("MiniFeedback");
-        ResultsMarker = Node.Find<GameResultsMarkerBar>("MinigameResultsMarkerBar");
-        if (Node.TryFind("TimerBarContainer") is { } bar)
-            UseTimer(bar.Get<TimerControllerBar>());
+        if (parts.Optional<TimerControllerBar>("TimerBarContainer") is { } bar)
+            UseTimer(bar);
+        ResultsMarker = parts.Get<GameResultsMarkerBar>("MinigameResultsMarkerBar");
+        MiniFeedback = parts.Get<MiniFeedback>("MiniFeedback");
     }
 
     /// <summary>Works out the cycle's goal and durations, with <see cref="Growing"/> and <see cref="Shrinking"/>.</summary>

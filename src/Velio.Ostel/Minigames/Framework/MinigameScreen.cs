@@ -16,7 +16,7 @@ public abstract class MinigameScreen(string route) : Screen(route), IMinigameQui
     public bool IsPaused { get; private set; }
 
     /// <summary>The record of this play; null until play begins, after the introduction.</summary>
-    public MinigamePlayerPerformanceData? PlayRecord { get; protected set; }
+    public MinigamePlayerPerformanceData? PerfData { get; protected set; }
 
     protected override bool KeepsProps => true;
 
@@ -54,7 +54,7 @@ public abstract class MinigameScreen(string route) : Screen(route), IMinigameQui
     /// <summary>Reads the tuning and builds what shows behind the introduction. False when the level cannot be played.</summary>
     protected abstract bool TryLoadLevel();
 
-    /// <summary>Creates the <see cref="PlayRecord"/> and starts the game.</summary>
+    /// <summary>Creates the <see cref="PerfData"/> and starts the game.</summary>
     protected abstract void BeginPlay();
 
     /// <summary>Writes into the record what is only known at the end.</summary>
@@ -73,9 +73,9 @@ public abstract class MinigameScreen(string route) : Screen(route), IMinigameQui
     /// <summary>Before play has begun there is nothing to post, but the map still needs to know which level was left.</summary>
     protected MinigamePlayerPerformanceData CloseRecord(MiniGameEndReason reason)
     {
-        if (PlayRecord is not null)
+        if (PerfData is not null)
             FillEndgamePerfData();
-        var record = PlayRecord ?? new MinigamePlayerPerformanceData(CurrentLevelData.Id, CurrentLevelData.MiniGameType);
+        var record = PerfData ?? new MinigamePlayerPerformanceData(CurrentLevelData.Id, CurrentLevelData.MiniGameType);
         record.Finish(reason);
         return record;
     }

@@ -7,6 +7,7 @@ namespace Velio.MiniGames.Poluicao;
 public static class PoluicaoLayout
 {
     private const string Pictures = "minigames/poluicao";
+    /// <summary>The plants that stand on the bench at full size; more are drawn smaller to fit.</summary>
     private const int PlantPlaces = 6;
     private const float PlaceWidth = 300;
     private const float PlaceHeight = 640;
@@ -36,11 +37,11 @@ public static class PoluicaoLayout
             PickCareTypeToggles = [.. toggles.Select(toggle => toggle.Get<Toggle>())],
             BasePlant = basePlant.Get<PoluicaoPlant>(),
             PlantTemplate = Plant,
-            PlantPlaces = PlantPlaces,
         };
         return MinigameHud.CycleRoot(game, FeedbackY,
             Backdrop($"{Pictures}/garden"),
-            Group("Plants").Sized(PlantPlaces * PlaceWidth, PlaceHeight).At(0, BenchTop + PlaceHeight / 2).Row(gap: 0, basePlant),
+            Group("Plants").Sized(PlantPlaces * PlaceWidth, PlaceHeight).At(0, BenchTop + PlaceHeight / 2)
+                .With(new PlantRow()).Row(gap: 0, basePlant),
             Group("Cares").Sized(1400, ToggleHeight).At(0, -428).With(group).Row(gap: 56, toggles),
             MinigameHud.TimerBar());
     }

@@ -24,9 +24,6 @@ public sealed class PoluicaoMainComponent() : CycleMinigame<PoluicaoInputData, P
 
     public required Template PlantTemplate { get; init; }
 
-    /// <summary>How many plants the layout has room for.</summary>
-    public required int PlantPlaces { get; init; }
-
     public PlantCareType CurCareType { get; private set; }
     public int CurCarePerPlant { get; private set; } = 1;
 
@@ -67,13 +64,13 @@ public sealed class PoluicaoMainComponent() : CycleMinigame<PoluicaoInputData, P
     protected override void OnCreate()
     {
         base.OnCreate();
-        foreach (var toggle in PickCareTypeToggles)
+        foreach (var (care, toggle) in PickCareTypeToggles.Index())
         {
             toggle.RemoveAllListeners();
             toggle.ValueChanged += isOn =>
             {
                 if (isOn && IsRunning)
-                    TakeShownCare();
+                    CurCareType = (PlantCareType)care;
             };
         }
         _satisfiedPlants.Enqueue(BasePlant);
@@ -85,10 +82,11 @@ public sealed class PoluicaoMainComponent() : CycleMinigame<PoluicaoInputData, P
     protected override void UpdateCycleDependentVars()
     {
         var tuning = GameData;
-        CurCarePerPlant = CycleCount(
-            tuning.InitialCareRequestsPerPlant, tuning.CareRequestIncrementPerCycle, tuning.MaxCareRequestsPerPlant);
-        _curPlantCount = Math.Min(
-            CycleCount(tuning.InitialPlantCount, tuning.PlantCountIncrementPerCycle, tuning.MaxPlantCount), PlantPlaces);
+        // Never below one: the cares divide a plant's care level, and a plant that needs none could not be satisfied.
+        CurCarePerPlant = Math.Max(CycleCount(
+            tuning.InitialCareRequestsPerPlant, tuning.CareRequestIncrementPerCycle, tuning.MaxCareRequestsPerPlant), 1);
+        _curPlantCount =
+            CycleCount(tuning.InitialPlantCount, tuning.PlantCountIncrementPerCycle, tuning.MaxPlantCount);
     }
 
     protected override void ResetForCycle()
@@ -111,9 +109,13 @@ public sealed class PoluicaoMainComponent() : CycleMinigame<PoluicaoInputData, P
         PerfData.CorrectCareGivenInFinalCycle = _careGivenInThisCycle;
     }
 
-    private void TakeShownCare() => CurCareType = (PlantCareType)Array.FindIndex(PickCareTypeToggles, toggle => toggle.IsOn);
+    private void TakeShownCare()
+    {
+        if (Array.FindIndex(PickCareTypeToggles, toggle => toggle.IsOn) is var shown and >= 0)
+            CurCareType = (PlantCareType)shown;
+    }
 
-    /// <summary>A count that grows by fractions. Never below one: a cycle with nothing to do could not be completed.</summary>
+    /// <summary>A count that grows by fractions, each added once it is whole.</summary>
     private int CycleCount(int initial, float increment, int maximum) =>
-        Math.Max((int)Clamp<double>(initial + Math.Floor(increment * CurrentCycle), initial, maximum), 1);
+        (int)Clamp<double>(initial + Math.Floor(increment * CurrentCycle), initial, maximum);
 }

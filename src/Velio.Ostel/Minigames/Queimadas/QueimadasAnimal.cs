@@ -19,9 +19,6 @@ public sealed class QueimadasAnimal : Component
     public required Image AnimalImg { get; init; }
     public required QueimadasMainComponent MainScript { get; init; }
 
-    /// <summary>The canvas units in one unit of the animal's motion, which suit the motion to the size of its picture.</summary>
-    public required float MotionScale { get; init; }
-
     public float RescuabilityTimeLeft { get; private set; }
 
     public bool IsWaiting => InteractionButton.Interactable;
@@ -59,7 +56,7 @@ public sealed class QueimadasAnimal : Component
             return;
         PieceSounds.HandledByTap();
         AnimalImg.Vanish(RescueScale, RescueSeconds);
-        Body.TweenLocalPosition(Body.LocalPosition with { Y = RescueHeight * MotionScale }, RescueLiftSeconds);
+        Body.TweenLocalPosition(Body.LocalPosition with { Y = RescueHeight }, RescueLiftSeconds);
         InteractionButton.Interactable = false;
     }
 
@@ -83,7 +80,7 @@ public sealed class QueimadasAnimal : Component
     {
         var shake = Rng.Value > 0.5f
             ? Body.ShakeRotation(TrembleDegrees, TrembleSeconds, TrembleTurnVibrato, fadeOut: false)
-            : Body.ShakePosition(new Vector2(TrembleDistance * MotionScale), TrembleSeconds, fadeOut: false);
+            : Body.ShakePosition(new Vector2(TrembleDistance), TrembleSeconds, fadeOut: false);
         shake.Looped(Tween.Endless, LoopType.Yoyo);
     }
 }

@@ -7,7 +7,6 @@ public static class QueimadasLayout
 {
     private const string Pictures = "minigames/queimadas";
     private const float AnimalSize = 290;
-    private const float MotionScale = 5;
 
     /// <summary>Where an animal's feet rest, below the middle of its spot; a rescue lifts them past it.</summary>
     private const float FeetY = -130;
@@ -46,6 +45,5 @@ public static class QueimadasLayout
         InteractionButton = button,
         AnimalImg = image,
         MainScript = game,
-        MotionScale = MotionScale,
     });
 }

@@ -6,10 +6,8 @@ public sealed partial class RegarLavarMainComponent
     private const int PlacementTries = 100;
     private const float BlockedAlpha = 0.65f;
 
-    // What the bar can show, whatever a tuning asks for.
-    private const int MostSlices = 12;
-    private const float SmallestSliceSize = 0.01f;
-    private const float ShortestCrossSeconds = 0.2f;
+    /// <summary>Taken for a crossing time that is not positive, which would give the marker no speed it could move at.</summary>
+    private const float CrossSecondsForNone = 0.2f;
 
     private readonly List<Node> _actionSlices = [];
     private float _actionBarWidth;
@@ -33,7 +31,7 @@ public sealed partial class RegarLavarMainComponent
     {
         foreach (var slice in _actionSlices.ToList())
             AddActionSlice(slice);
-        while (_actionSlices.Count < Math.Clamp(GameData.MaxActionBarPieces, 1, MostSlices))
+        while (_actionSlices.Count < GameData.MaxActionBarPieces)
             AddActionSlice(null);
     }
 

@@ -15,6 +15,9 @@ public sealed partial class RegarLavarMainComponent()
     private int _curActionsPerStage;
     private float _frozenTimeLeft;
 
+    /// <summary>The seconds that the marker takes to cross the bar in this cycle.</summary>
+    public float CurTimeMarkerCrossBar { get; private set; }
+
     /// <summary>Each play takes one at random.</summary>
     public required IReadOnlyList<Template> FeedbackScenarioTemplates { get; init; }
 
@@ -30,12 +33,13 @@ public sealed partial class RegarLavarMainComponent()
 
     public override void CacheComponents()
     {
-        base.CacheComponents();
-        DoActionButton = Node.Find<Button>("DoActionButton");
-        FeedbackContentParent = Node.Find("Scenario");
-        ActionBar = Node.Find("actionBar");
-        ActionBarSlicesContainer = Node.Find("actionBarRegions");
-        ActionMarker = Node.Find("actionBarMarker");
+        var parts = Node.FindParts(["DoActionButton", .. FramePartNames, "Scenario", "actionBar", "actionBarRegions", "actionBarMarker"]);
+        DoActionButton = parts.Get<Button>("DoActionButton");
+        TakeFrameParts(parts);
+        FeedbackContentParent = parts.Get("Scenario");
+        ActionBar = parts.Get("actionBar");
+        ActionBarSlicesContainer = parts.Get("actionBarRegions");
+        ActionMarker = parts.Get("actionBarMarker");
     }
 
     public void StartPlayerActionRoutine() => StartRoutine(CheckPlayerAnswer());
@@ -63,12 +67,13 @@ public sealed partial class RegarLavarMainComponent()
         var tuning = GameData;
         _curActionsPerStage =
             Growing(tuning.InitialActionsPerStage, tuning.ActionsPerStageAddedPerCycle, tuning.MaxActionsPerStage);
-        var crossTime =
+        CurTimeMarkerCrossBar =
             Shrinking(tuning.InitialBarScrollTime, tuning.BarScrollTimeDecrementPerCycle, tuning.FastestBarScrollTime);
         var sliceSize =
             Shrinking(tuning.InitialActionBarSize, tuning.ActionBarSizeDecrementPerCycle, tuning.MinActionBarSize);
-        _curMarkerSpeed = _actionBarWidth / Math.Max(crossTime, ShortestCrossSeconds);
-        _curActionBarSliceSize = Math.Clamp(sliceSize, SmallestSliceSize, 1);
+        _curMarkerSpeed = _actionBarWidth / (CurTimeMarkerCrossBar > 0 ? CurTimeMarkerCrossBar : CrossSecondsForNone);
+        // A slice can be as thin as nothing, never thinner.
+        _curActionBarSliceSize = Math.Max(sliceSize, 0);
     }
 
     protected override void ResetForCycle()

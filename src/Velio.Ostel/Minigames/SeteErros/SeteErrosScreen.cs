@@ -25,7 +25,7 @@ public sealed class SeteErrosScreen() : MinigameScreen(Routes.SeteErros)
 
     public SeteErrosInputData InputData { get; private set; } = new();
 
-    private SeteErrosPlayerPerformanceData PerfData => (SeteErrosPlayerPerformanceData)PlayRecord!;
+    private new SeteErrosPlayerPerformanceData PerfData => (SeteErrosPlayerPerformanceData)base.PerfData!;
 
     public override void TransitionIn()
     {
@@ -69,7 +69,7 @@ public sealed class SeteErrosScreen() : MinigameScreen(Routes.SeteErros)
 
     protected override void BeginPlay() => SetupGame();
 
-    private void SetupGame() => PlayRecord = new SeteErrosPlayerPerformanceData(CurrentLevelData.Id);
+    private void SetupGame() => base.PerfData = new SeteErrosPlayerPerformanceData(CurrentLevelData.Id);
 
     private void SetupSpot(SeteErrosSituation spot)
     {

@@ -1,3 +1,5 @@
+using Velio.Helper;
+
 namespace Velio.MiniGames.SeteErros;
 
 /// <summary>One error in a picture. A tap puts it right, once.</summary>
@@ -18,8 +20,9 @@ public sealed class SeteErrosSituation(string id) : Component, ICacheComponent
     public void CacheComponents()
     {
         Button = Node.Get<Button>();
-        UnsolvedContent = Content(nameof(UnsolvedContent));
-        SolvedContent = Content(nameof(SolvedContent));
+        var parts = Node.FindParts(nameof(UnsolvedContent), nameof(SolvedContent));
+        UnsolvedContent = parts.Get(nameof(UnsolvedContent));
+        SolvedContent = parts.Get(nameof(SolvedContent));
     }
 
     public void Setup(SituationData optionData, SeteErrosScreen gameScript)
@@ -42,9 +45,6 @@ public sealed class SeteErrosSituation(string id) : Component, ICacheComponent
     public Node GetSceneObject() => Node;
 
     protected override void OnCreate() => Button.SetListener(OnClicked);
-
-    private Node Content(string name) =>
-        Node.DirectChild(name) ?? throw new InvalidOperationException($"{Node.Path} has no child \"{name}\".");
 
     private void OnClicked()
     {

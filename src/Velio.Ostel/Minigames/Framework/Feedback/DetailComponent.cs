@@ -9,6 +9,14 @@ public sealed class DetailComponent : Component, ICacheComponent
     private Text _userText = null!;
     private Text _correctText = null!;
 
+    /// <summary>Room for a picture of the player's pick. The page shows words only, so nothing fills it.</summary>
+    public Image? UserImage { get; init; }
+
+    /// <summary>Room for a picture of the right answer, left empty like <see cref="UserImage"/>.</summary>
+    public Image? CorrectImage { get; init; }
+
+    private bool HasTexts => _userText is not null && _correctText is not null;
+
     public void CacheComponents()
     {
         var parts = Node.FindParts("UserPickText", "CorrectAnswerText", "QuestionText");
@@ -23,6 +31,9 @@ public sealed class DetailComponent : Component, ICacheComponent
     public void SetupFeedback(DetailedFeedback feedback)
     {
         Node.SetActive(true);
+        // A page made before it joined the stage has not looked its parts up yet.
+        if (!HasTexts)
+            CacheComponents();
         _userText.Value = feedback.SelectedText;
         _correctText.Value = feedback.CorrectText;
         _questionText.Value = feedback.QuestionText;

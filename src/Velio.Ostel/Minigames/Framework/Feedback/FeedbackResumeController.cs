@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velio.Helper;
 
 namespace Velio.Popup.Feedback;
 
@@ -13,9 +14,10 @@ public sealed class FeedbackResumeController : FeedbackSection, ICacheComponent
 
     public void CacheComponents()
     {
-        _correctNumber = Node.Find<Text>("CorrectNumberText");
-        _wrongNumber = Node.Find<Text>("WrongNumberText");
-        _detailsButton = Node.Find<Button>("DetailsButton");
+        var parts = Node.FindParts("CorrectNumberText", "WrongNumberText", "DetailsButton");
+        _correctNumber = parts.Get<Text>("CorrectNumberText");
+        _wrongNumber = parts.Get<Text>("WrongNumberText");
+        _detailsButton = parts.Get<Button>("DetailsButton");
     }
 
     public void Setup(int correctAmount, int wrongAmount)

@@ -1,3 +1,4 @@
+using Velio.Helper;
 namespace Velio.Popup.Feedback;
 
 /// <summary>Feedback that is one text.</summary>
@@ -5,7 +6,7 @@ public sealed class FeedbackSimpleController : FeedbackSection, ICacheComponent
 {
     private Text _feedbackText = null!;
 
-    public void CacheComponents() => _feedbackText = Node.Find<Text>("SimpleFeedbackText");
+    public void CacheComponents() => _feedbackText = Node.FindParts("SimpleFeedbackText").Get<Text>("SimpleFeedbackText");
 
     public void Setup(string textToDisplay) => _feedbackText.Value = textToDisplay;
 }

@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Localization;
 using Velio.Transitions;
 
@@ -28,9 +29,10 @@ public sealed class MiniFeedback : Component, ICacheComponent, IInterfaceTransit
     public void CacheComponents()
     {
         AlphaTransition = Node.Get<CanvasGroupAlphaTransition>();
-        Background = Node.Find<Graphic>("Background");
-        TextBar = Node.Find<Graphic>("TextBar");
-        Text = Node.Find<Text>("Text");
+        var parts = Node.FindParts("Background", "TextBar", "Text");
+        Background = parts.Get<Graphic>("Background");
+        TextBar = parts.Get<Graphic>("TextBar");
+        Text = parts.Get<Text>("Text");
     }
 
     public void OpenFeedback(MiniFeedbackType type) => OpenFeedback(type, LocalizationManager.GetValueByKey(

@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Interface.Lists;
 
 namespace Velio.MiniGames;
@@ -16,9 +17,10 @@ public sealed class ResultMarker : ListEntry<ResultsMarkerInfo>, ICacheComponent
 
     public void CacheComponents()
     {
-        UnmarkedObj = Node.Find("mistakePointOK");
-        CorrectObj = Node.Find("mistakePointGOOD");
-        IncorrectObj = Node.Find("mistakePointFAIL");
+        var parts = Node.FindParts("mistakePointOK", "mistakePointGOOD", "mistakePointFAIL");
+        UnmarkedObj = parts.Get("mistakePointOK");
+        CorrectObj = parts.Get("mistakePointGOOD");
+        IncorrectObj = parts.Get("mistakePointFAIL");
     }
 
     protected override void Show(ResultsMarkerInfo data)

@@ -1,3 +1,4 @@
+using Velio.Helper;
 namespace Velio.MiniGames;
 
 /// <summary>The time bar of a cycle.</summary>
@@ -8,7 +9,7 @@ public sealed class TimerControllerBar : CountdownWidget
     public override void CacheComponents()
     {
         base.CacheComponents();
-        TimerFill = Node.Find<Graphic>("TimerFill");
+        TimerFill = Node.FindParts("TimerFill").Get<Graphic>("TimerFill");
     }
 
     /// <summary>Takes time, or with a negative delta gives it.</summary>

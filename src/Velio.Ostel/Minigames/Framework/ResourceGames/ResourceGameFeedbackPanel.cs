@@ -1,5 +1,7 @@
+using Velio.Helper;
 using Velio.Localization;
 using Velio.Navigation;
+using Velio.Transitions;
 
 namespace Velio.MiniGames;
 
@@ -19,15 +21,25 @@ public sealed class ResourceGameFeedbackPanel() : TransitionScreen(Routes.Resour
     public Button TryAgainBtn { get; private set; } = null!;
     public Text FeedbackText { get; private set; } = null!;
     public Text ResourcesObtainedTxt { get; private set; } = null!;
+    public InterfaceTransition? BGTransition { get; private set; }
+    public MovementTransition? PanelTransition { get; private set; }
+
+    protected override IEnumerable<IInterfaceTransition> Transitions =>
+        new IInterfaceTransition?[] { BGTransition, PanelTransition }.OfType<IInterfaceTransition>();
 
     public void CacheComponents()
     {
-        BackToMapBtn = Node.Find<Button>("ExitBtn");
-        TryAgainBtn = Node.Find<Button>("TryAgainBtn");
-        FeedbackText = Node.Find<Text>("feedbackTxt");
-        ResourcesObtainedTxt = Node.Find<Text>("resourcesObtainedAmountTxt");
-        _coinsDecor = Node.Find("CoinsDecor");
-        _noCoinsDecor = Node.Find("NoCoinsDecor");
+        var parts = Node.FindParts(
+            "ExitBtn", "TryAgainBtn", "feedbackTxt", "resourcesObtainedAmountTxt", "Background", "Container", "CoinsDecor",
+            "NoCoinsDecor");
+        BackToMapBtn = parts.Get<Button>("ExitBtn");
+        TryAgainBtn = parts.Get<Button>("TryAgainBtn");
+        FeedbackText = parts.Get<Text>("feedbackTxt");
+        ResourcesObtainedTxt = parts.Get<Text>("resourcesObtainedAmountTxt");
+        BGTransition = parts.Get<InterfaceTransition>("Background");
+        PanelTransition = parts.Get<MovementTransition>("Container");
+        _coinsDecor = parts.Get("CoinsDecor");
+        _noCoinsDecor = parts.Get("NoCoinsDecor");
     }
 
     public override void TransitionIn()

@@ -1,4 +1,6 @@
+using Velio.Helper;
 using Velio.Navigation;
+using Velio.Transitions;
 
 namespace Velio.MiniGames;
 
@@ -11,8 +13,20 @@ public sealed class MiniGameCompleteTextPanel() : TransitionScreen(Routes.MiniGa
     private Button _continueBtn = null!;
     private Text _textBoxText = null!;
 
-    public void CacheComponents() =>
-        (_continueBtn, _textBoxText) = (Node.Find<Button>("Continue Button"), Node.Find<Text>("Star Box Subtitle"));
+    public InterfaceTransition? BGTransition { get; private set; }
+    public MovementTransition? PanelTransition { get; private set; }
+
+    protected override IEnumerable<IInterfaceTransition> Transitions =>
+        new IInterfaceTransition?[] { BGTransition, PanelTransition }.OfType<IInterfaceTransition>();
+
+    public void CacheComponents()
+    {
+        var parts = Node.FindParts("Continue Button", "Star Box Subtitle", "BG", "BigPanel");
+        _continueBtn = parts.Get<Button>("Continue Button");
+        _textBoxText = parts.Get<Text>("Star Box Subtitle");
+        BGTransition = parts.Get<InterfaceTransition>("BG");
+        PanelTransition = parts.Get<MovementTransition>("BigPanel");
+    }
 
     public override void TransitionIn()
     {

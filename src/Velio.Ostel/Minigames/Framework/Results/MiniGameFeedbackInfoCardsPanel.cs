@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Navigation;
 using Velio.RegionMap.Data;
 using Velio.Transitions;
@@ -15,17 +16,47 @@ public sealed class MiniGameFeedbackInfoCardsPanel() : TransitionScreen(Routes.M
     private Image _cardDescImg = null!;
     private Text _cardDescText = null!;
     private Button _cardDescCloseButton = null!;
+    private string[] _cardTexts = [];
+    private Vector2 _cardSize;
 
     public required IReadOnlyList<Sprite> CardsBacksByRegion { get; init; }
+
+    /// <summary>Makes the cards beyond the first, which stands in the row in the layout.</summary>
     public required Template CardTemplate { get; init; }
+
+    public MovementTransition? PanelMovementTransition { get; private set; }
+    public CanvasGroupAlphaTransition? BGTransition { get; private set; }
+
+    /// <summary>The row of cards.</summary>
+    public Node CardListContainer { get; private set; } = null!;
+
+    public Button BaseCardButton { get; private set; } = null!;
+    public Image BaseCardImg { get; private set; } = null!;
+
+    protected override IEnumerable<IInterfaceTransition> Transitions =>
+        new IInterfaceTransition?[] { PanelMovementTransition, BGTransition }.OfType<IInterfaceTransition>();
 
     public void CacheComponents()
     {
-        _cardListTransition = Node.Find<CanvasGroupAlphaTransition>("CardsGroup");
-        _cardDescTransition = Node.Find<CanvasGroupAlphaTransition>("CardDescriptionGroup");
-        _cardDescImg = Node.Find<Image>("CardDescriptionBtnImg");
-        _cardDescText = Node.Find<Text>("CardDescTextBoxText");
-        _cardDescCloseButton = Node.Find<Button>("CardDescriptionBtn");
+        var parts = Node.FindParts(
+            "BigPanel", "BG", "CardsGroup", "CardDescriptionGroup", "CardDescriptionBtnImg", "CardDescTextBoxText",
+            "CardDescriptionBtn");
+        PanelMovementTransition = parts.Get<MovementTransition>("BigPanel");
+        BGTransition = parts.Get<CanvasGroupAlphaTransition>("BG");
+        _cardListTransition = parts.Get<CanvasGroupAlphaTransition>("CardsGroup");
+        CardListContainer = parts.Get("CardsGroup");
+        _cardDescTransition = parts.Get<CanvasGroupAlphaTransition>("CardDescriptionGroup");
+        _cardDescImg = parts.Get<Image>("CardDescriptionBtnImg");
+        _cardDescText = parts.Get<Text>("CardDescTextBoxText");
+        _cardDescCloseButton = parts.Get<Button>("CardDescriptionBtn");
+        if (CardListContainer?.Children.FirstOrDefault() is not { } first)
+        {
+            Log.Error($"{Node.Path} has no first card in its row.");
+            return;
+        }
+        BaseCardButton = first.Get<Button>();
+        BaseCardImg = first.FindParts("CardImg").Get<Image>("CardImg");
+        _cardSize = first.SizeDelta;
     }
 
     public override void TransitionIn()
@@ -35,7 +66,8 @@ public sealed class MiniGameFeedbackInfoCardsPanel() : TransitionScreen(Routes.M
             Log.Error("MinigameFeedbackPanel opened without sending data!");
             return;
         }
-        DealCards(play.FeedbackTexts, CardBackOf(play.MinigameID));
+        _cardTexts = play.FeedbackTexts;
+        DealCards(CardBackOf(play.MinigameID));
         base.TransitionIn();
         _cardDescTransition.ForceOffScreen();
         _cardListTransition.TransitionIn();
@@ -48,6 +80,7 @@ public sealed class MiniGameFeedbackInfoCardsPanel() : TransitionScreen(Routes.M
         _cardListTransition.OnTransitionOutComplete += ShowLargeCard;
         _cardDescTransition.OnTransitionOutComplete += _cardListTransition.TransitionIn;
         _cardDescCloseButton.SetListener(_cardDescTransition.TransitionOut);
+        BaseCardButton.SetListener(() => Turn(BaseCardImg.Node, _cardTexts.FirstOrDefault() ?? ""));
     }
 
     /// <summary>A region without a back of its own takes the first.</summary>
@@ -56,18 +89,22 @@ public sealed class MiniGameFeedbackInfoCardsPanel() : TransitionScreen(Routes.M
             ? CardsBacksByRegion.ElementAtOrDefault(region - 1)
             : null) ?? CardsBacksByRegion[0];
 
-    private void DealCards(string[] texts, Sprite back)
+    /// <summary>One card per text: the first stays, surplus ones go from the end and missing ones join it.</summary>
+    private void DealCards(Sprite back)
     {
-        var row = _cardListTransition.Node;
-        foreach (var old in row.Children.ToList())
-            old.Destroy();
+        var row = CardListContainer;
+        var count = Math.Max(_cardTexts.Length, 1);
+        while (row.Children.Count > count)
+            row.Children[^1].Destroy();
+        while (row.Children.Count < count)
+            row.AddChild(CardTemplate());
         _cardDescImg.Sprite = back;
-        foreach (var text in texts)
+        // A long row makes its cards narrower rather than leave the screen.
+        var size = _cardSize * Math.Min(1, row.Size.X / count / _cardSize.X);
+        foreach (var (card, text) in row.Children.Zip(_cardTexts))
         {
-            var card = row.AddChild(CardTemplate());
-            // A long row makes its cards narrower rather than leave the screen.
-            card.SizeDelta *= Math.Min(1, row.Size.X / texts.Length / card.Size.X);
-            var face = card.Find<Image>("CardImg");
+            card.SizeDelta = size;
+            var face = card == BaseCardButton.Node ? BaseCardImg : card.Find<Image>("CardImg");
             face.Sprite = back;
             card.Get<Button>().SetListener(() => Turn(face.Node, text));
         }

@@ -1,7 +1,9 @@
+using Velio.Helper;
 using Velio.Localization;
 using Velio.Navigation;
 using Velio.RegionMap.Data;
 using Velio.Theme;
+using Velio.Transitions;
 
 namespace Velio.MiniGames;
 
@@ -19,6 +21,9 @@ public sealed class MiniGameFeedbackPanel() : TransitionScreen(Routes.MiniGameFe
     private bool _hasShownCards;
     private bool _hasRevealed;
 
+    public InterfaceTransition? BGTransition { get; private set; }
+    public MovementTransition? PanelTransition { get; private set; }
+
     public string LevelWinSfx { get; init; } = "level_win";
     public string LevelLostSfx { get; init; } = "level_lost";
     public required Sprite ButtonProceedSprite { get; init; }
@@ -26,18 +31,26 @@ public sealed class MiniGameFeedbackPanel() : TransitionScreen(Routes.MiniGameFe
 
     protected override bool KeepsProps => true;
 
+    protected override IEnumerable<IInterfaceTransition> Transitions =>
+        new IInterfaceTransition?[] { BGTransition, PanelTransition }.OfType<IInterfaceTransition>();
+
     public static Sprite? GetMinigameTypeSprite(string miniGameType, string levelId) => MinigameIcons.Of(miniGameType, levelId);
 
     public void CacheComponents()
     {
-        _backToMapBtn = Node.Find<Button>("Back to Map Button");
-        _tryAgainBtn = Node.Find<Button>("Try Again Button");
-        _shareBtn = Node.Find<Button>("Share Button");
-        _backToMapBtnIcon = Node.Find<Image>("continueIcon");
-        _card = Node.Find<ScoreCard>("BigPanel");
-        _winDecor = Node.Find("WinDecor");
-        _lossDecor = Node.Find("LossDecor");
-        _confetti = Node.Find<ConfettiShower>("Confetti");
+        var parts = Node.FindParts(
+            "Back to Map Button", "Try Again Button", "Share Button", "continueIcon", "BG", "BigPanel", "WinDecor", "LossDecor",
+            "Confetti");
+        _backToMapBtn = parts.Get<Button>("Back to Map Button");
+        _tryAgainBtn = parts.Get<Button>("Try Again Button");
+        _shareBtn = parts.Get<Button>("Share Button");
+        _backToMapBtnIcon = parts.Get<Image>("continueIcon");
+        BGTransition = parts.Get<InterfaceTransition>("BG");
+        PanelTransition = parts.Get<MovementTransition>("BigPanel");
+        _card = parts.Get<ScoreCard>("BigPanel");
+        _winDecor = parts.Get("WinDecor");
+        _lossDecor = parts.Get("LossDecor");
+        _confetti = parts.Get<ConfettiShower>("Confetti");
     }
 
     public override void TransitionIn()

@@ -2,6 +2,7 @@ using System.Globalization;
 using Velio.Alert;
 using Velio.Helper;
 using Velio.Navigation;
+using Velio.Transitions;
 using static Velio.Localization.LocalizationManager;
 
 namespace Velio.MiniGames;
@@ -14,7 +15,19 @@ public sealed class MiniGameFeedbackShareScorePanel() : TransitionScreen(Routes.
 
     private ScoreCard _card = null!;
 
-    public void CacheComponents() => _card = Node.Find<ScoreCard>("BigPanel");
+    public MovementTransition? PanelMovementTransition { get; private set; }
+    public CanvasGroupAlphaTransition? BGTransition { get; private set; }
+
+    protected override IEnumerable<IInterfaceTransition> Transitions =>
+        new IInterfaceTransition?[] { PanelMovementTransition, BGTransition }.OfType<IInterfaceTransition>();
+
+    public void CacheComponents()
+    {
+        var parts = Node.FindParts("BigPanel", "BG");
+        PanelMovementTransition = parts.Get<MovementTransition>("BigPanel");
+        BGTransition = parts.Get<CanvasGroupAlphaTransition>("BG");
+        _card = parts.Get<ScoreCard>("BigPanel");
+    }
 
     public override void TransitionIn()
     {

@@ -42,7 +42,7 @@ public static class ResultLayouts
             Ribbon("minigame_cards_title", width: 900).Pin(Anchor.Top, 0, -10),
             Card("Hint", 1140, 84, Palette.Paper, radius: 42).At(0, 305).Holding(
                 Body("Words", "minigame_cards_hint").OneLine().Fill(new Insets(30, 0, 30, 8))),
-            Group("CardsGroup").Sized(1700, 560).At(0, -44).Fades().Row(gap: 0),
+            Group("CardsGroup").Sized(1700, 560).At(0, -44).Fades().Row(gap: 0, InfoCard()),
             Art("Capi", "cast/capybara_wave", 312, 384).At(-790, -330),
             PillButton("ContinueButton", "common_continue").At(0, -424).GoesBack()),
         Dim("CardDescriptionGroup").Fades().Holding(
@@ -50,8 +50,7 @@ public static class ResultLayouts
     ).With(new MiniGameFeedbackInfoCardsPanel
     {
         CardsBacksByRegion = [.. Enumerable.Range(1, Regions).Select(region => Assets.Sprite($"cards/back_{region}"))],
-        CardTemplate = () => Group("CardBtn", Art("CardImg", null, 0, 0).Fill(new Insets(20, 0)))
-            .Sized(420, 532).Pressable().Clicks(),
+        CardTemplate = InfoCard,
     });
 
     public static Node CompleteText() => Layer(Routes.MiniGameComplete,
@@ -62,6 +61,9 @@ public static class ResultLayouts
             Label("Star Box Subtitle", null, TypeSize.Heading).Fill(new Insets(70, 120, 70, 100)),
             PillButton("Continue Button", "common_continue").Pin(Anchor.Bottom, 0, -44).Clicks())
     ).With(new MiniGameCompleteTextPanel());
+
+    private static Node InfoCard() =>
+        Group("CardBtn", Art("CardImg", null, 0, 0).Fill(new Insets(20, 0))).Sized(420, 532).Pressable().Clicks();
 
     private static Node Stagelight() => Backdrop("backgrounds/celebration", "BG").Fades().WithScreen();
 

@@ -1,4 +1,5 @@
 using Velio.Audio;
+using Velio.Helper;
 using Velio.Transitions;
 
 namespace Velio.MiniGames;
@@ -39,16 +40,19 @@ public sealed class NpcSpeakOverlay : Component, ICacheComponent
 
     public void CacheComponents()
     {
-        _npcImage = Node.Find<Image>("speakerImg");
-        _npcMovementTransition = Node.Find<AnchoredMovementTransition>("speakerImg");
-        _textBoxMovementTransition = Node.Find<AnchoredMovementTransition>("navButtons");
-        _overlayGroupTransition = Node.Find<CanvasGroupAlphaTransition>("overlayBG");
-        _speakerNameText = Node.Find<Text>("speakerNameText");
-        _textBoxText = Node.Find<Text>("textBoxText");
-        _nextPageNextImg = Node.Find("NextButtonNextImg");
-        _nextPageDoneImg = Node.Find("NextButtonDoneImg");
-        _prevPageButton = Node.Find<Button>("PrevButton");
-        _nextPageButton = Node.Find<Button>("NextButton");
+        var parts = Node.FindParts(
+            "speakerImg", "navButtons", "overlayBG", "speakerNameText", "textBoxText", "NextButtonNextImg", "NextButtonDoneImg",
+            "PrevButton", "NextButton");
+        _npcImage = parts.Get<Image>("speakerImg");
+        _npcMovementTransition = parts.Get<AnchoredMovementTransition>("speakerImg");
+        _textBoxMovementTransition = parts.Get<AnchoredMovementTransition>("navButtons");
+        _overlayGroupTransition = parts.Get<CanvasGroupAlphaTransition>("overlayBG");
+        _speakerNameText = parts.Get<Text>("speakerNameText");
+        _textBoxText = parts.Get<Text>("textBoxText");
+        _nextPageNextImg = parts.Get("NextButtonNextImg");
+        _nextPageDoneImg = parts.Get("NextButtonDoneImg");
+        _prevPageButton = parts.Get<Button>("PrevButton");
+        _nextPageButton = parts.Get<Button>("NextButton");
     }
 
     /// <summary>With no pages there is nothing to read, and the caller goes on at once.</summary>

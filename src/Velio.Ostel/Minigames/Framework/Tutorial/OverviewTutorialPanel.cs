@@ -15,8 +15,9 @@ public sealed class OverviewTutorialPanel() : TutorialScreen(Routes.OverviewTuto
 
     public override void CacheComponents()
     {
-        base.CacheComponents();
-        ScrollSnap = Node.Find<VelioScrollSnap>("OverviewTutScrollSnap");
+        var parts = Node.FindParts("Background", "PanelContainer", "BackButton", "OverviewTutScrollSnap");
+        TakeParts(parts);
+        ScrollSnap = parts.Get<VelioScrollSnap>("OverviewTutScrollSnap");
     }
 
     /// <param name="tutorialCollection">The pages as they are to show, texts included.</param>

@@ -1,5 +1,7 @@
+using Velio.Helper;
 using Velio.Interface.Lists;
 using Velio.Navigation;
+using Velio.Transitions;
 
 namespace Velio.MiniGames.Tutorial;
 
@@ -10,10 +12,23 @@ public abstract class TutorialScreen(string route) : TransitionScreen(route), IC
 
     public required ListControllerConfig ListConfig { get; init; }
     public Button BackButton { get; private set; } = null!;
+    public ImageAlphaTransition? BackgroundTransition { get; private set; }
+    public MovementTransition? ContainerTransition { get; private set; }
 
     protected ListController<TutorialStepData> RenderController => field ??= new(ListConfig);
 
-    public virtual void CacheComponents() => BackButton = Node.Find<Button>("BackButton");
+    protected override IEnumerable<IInterfaceTransition> Transitions =>
+        new IInterfaceTransition?[] { BackgroundTransition, ContainerTransition }.OfType<IInterfaceTransition>();
+
+    public virtual void CacheComponents() => TakeParts(Node.FindParts("Background", "PanelContainer", "BackButton"));
+
+    /// <summary>Takes the parts that every tutorial screen has from a walk that may have looked up more.</summary>
+    protected void TakeParts(ChildParts parts)
+    {
+        BackgroundTransition = parts.Get<ImageAlphaTransition>("Background");
+        ContainerTransition = parts.Get<MovementTransition>("PanelContainer");
+        BackButton = parts.Get<Button>("BackButton");
+    }
 
     /// <summary>A null label keeps the button's own. The action replaces every subscriber of the event.</summary>
     protected void SetupBackButton(string? label, Action? action)

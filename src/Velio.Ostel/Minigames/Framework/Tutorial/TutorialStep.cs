@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Interface.Lists;
 
 namespace Velio.MiniGames.Tutorial;
@@ -8,7 +9,11 @@ public sealed class TutorialStep : ListEntry<TutorialStepData>, ICacheComponent
     private Text _description = null!;
     private Image _image = null!;
 
-    public void CacheComponents() => (_description, _image) = (Node.GetAll<Text>().First(), Node.Find<Image>("IconImage"));
+    /// <summary>The page that it shows.</summary>
+    public TutorialStepData CurrentData => Data;
+
+    public void CacheComponents() =>
+        (_description, _image) = (Node.GetAll<Text>().First(), Node.FindParts("IconImage").Get<Image>("IconImage"));
 
     protected override void Show(TutorialStepData data) => (_description.Value, _image.Sprite) = (data.Description, data.Image);
 }

@@ -1,3 +1,4 @@
+using Velio.Helper;
 namespace Velio.MiniGames;
 
 /// <summary>A fill bar whose icon throbs at a change and wobbles when the bar is emptied.</summary>
@@ -25,7 +26,8 @@ public sealed class AnimatedIconProgressBar : ProgressBar
 
     public override void CacheComponents()
     {
-        base.CacheComponents();
-        AnimatedIconTransform = Node.Find("Icon");
+        var parts = Node.FindParts("Fill", "Icon");
+        TakeParts(parts);
+        AnimatedIconTransform = parts.Get("Icon");
     }
 }

@@ -1,3 +1,4 @@
+using Velio.Helper;
 namespace Velio.MiniGames;
 
 /// <summary>A bar that fills to a share of a total.</summary>
@@ -19,5 +20,8 @@ public class ProgressBar : Component, ICacheComponent
             Fill.TweenFill(share, TransitionDuration);
     }
 
-    public virtual void CacheComponents() => Fill = Node.Find<Graphic>("Fill");
+    public virtual void CacheComponents() => TakeParts(Node.FindParts("Fill"));
+
+    /// <summary>Takes the bar's own parts from a walk that may have looked up more.</summary>
+    protected void TakeParts(ChildParts parts) => Fill = parts.Get<Graphic>("Fill");
 }

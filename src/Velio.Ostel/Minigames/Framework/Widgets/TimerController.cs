@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velio.Helper;
 
 namespace Velio.MiniGames.Timer;
 
@@ -13,7 +14,7 @@ public sealed class TimerController : CountdownWidget
     public override void CacheComponents()
     {
         base.CacheComponents();
-        TimerText = Node.Find<Text>("TimerText");
+        TimerText = Node.FindParts("TimerText").Get<Text>("TimerText");
     }
 
     /// <summary>Takes time, or with a negative delta gives it, without limit.</summary>

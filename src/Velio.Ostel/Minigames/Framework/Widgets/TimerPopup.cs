@@ -1,3 +1,4 @@
+using Velio.Helper;
 using Velio.Transitions;
 
 namespace Velio.MiniGames.PlayAgain;
@@ -27,11 +28,12 @@ public sealed class TimerPopup : Component, ICacheComponent, IInterfaceTransitio
 
     public void CacheComponents()
     {
-        _backgroundAlphaTransition = Node.Find<ImageAlphaTransition>("Background");
-        _containerMovementTransition = Node.Find<MovementTransition>("Container");
-        _description = Node.Find<Text>("Description");
-        _playAgainButton = Node.Find<Button>("PlayAgainButton");
-        _exitButton = Node.Find<Button>("ExitButton");
+        var parts = Node.FindParts("Background", "Container", "Description", "PlayAgainButton", "ExitButton");
+        _backgroundAlphaTransition = parts.Get<ImageAlphaTransition>("Background");
+        _containerMovementTransition = parts.Get<MovementTransition>("Container");
+        _description = parts.Get<Text>("Description");
+        _playAgainButton = parts.Get<Button>("PlayAgainButton");
+        _exitButton = parts.Get<Button>("ExitButton");
     }
 
     public void OpenPopup(TimerPopupRequest request)

@@ -1,5 +1,6 @@
 using Velio.Helper;
 using Velio.Navigation;
+using Velio.Transitions;
 
 namespace Velio.RegionMap;
 
@@ -18,21 +19,39 @@ public sealed class VideoPlayerScreen() : TransitionScreen(Routes.VideoPlayer), 
     private Button _videoButton = null!;
     private Node _playVideoMarker = null!;
     private Node _videoLoadingMarker = null!;
+    private VideoPlayerScreenProps? _curScreenData;
 
     public static string URL_VIDEO_WEB_PREFIX => DeploymentSettings.Current.VideoBaseUrl + StoragePath;
 
+    /// <summary>The dimmed backdrop.</summary>
+    public ImageAlphaTransition? BackgroundTransition { get; private set; }
+
+    /// <summary>The panel that moves in and out.</summary>
+    public MovementTransition? ContainerTransition { get; private set; }
+
+    /// <summary>The fade of the whole screen.</summary>
+    public CanvasGroupAlphaTransition? CanvasGroupAlphaTransition { get; private set; }
+
+    protected override IEnumerable<IInterfaceTransition> Transitions =>
+        new IInterfaceTransition?[] { BackgroundTransition, ContainerTransition, CanvasGroupAlphaTransition }
+            .OfType<IInterfaceTransition>();
+
     public void CacheComponents()
     {
+        var parts = Node.FindParts("Background", "PanelContainer", "VideoImage", "PlayMarker", "LoadingMarker");
+        BackgroundTransition = parts.Get<ImageAlphaTransition>("Background");
+        ContainerTransition = parts.Get<MovementTransition>("PanelContainer");
+        CanvasGroupAlphaTransition = Node.TryGet<CanvasGroupAlphaTransition>();
         _videoPlayer = Node.Get<VideoPlayer>();
-        _videoButton = Node.Find<Button>("VideoImage");
-        _playVideoMarker = Node.Find("PlayMarker");
-        _videoLoadingMarker = Node.Find("LoadingMarker");
+        _videoButton = parts.Get<Button>("VideoImage");
+        _playVideoMarker = parts.Get("PlayMarker");
+        _videoLoadingMarker = parts.Get("LoadingMarker");
     }
 
     public override void TransitionIn()
     {
-        var videoName = Json.TryRead<VideoPlayerScreenProps>(NavigationProps, out var props) ? props.VideoName : null;
-        _videoPlayer.Url = URL_VIDEO_WEB_PREFIX + videoName;
+        _curScreenData = Json.TryRead<VideoPlayerScreenProps>(NavigationProps, out var props) ? props : null;
+        _videoPlayer.Url = URL_VIDEO_WEB_PREFIX + _curScreenData?.VideoName;
         AudioService.FadePlaylist(0, MusicFadeSeconds);
         SoundEffectHelper.InterfaceWoosh();
         base.TransitionIn();
