@@ -42,8 +42,8 @@ public sealed class Playthrough(string locale, int seed, Action<string>? progres
             var victories = posted.Count(play => (int)play["MiniGameEndReason"]! == (int)MiniGameEndReason.Victory);
             if (victories != _plays)
                 faults.Add($"{victories} victories were posted for {_plays} won minigames.");
-            var (sent, ended) = (Plays(posted.Select(play => ((string)play["Id"]!, (MiniGameEndReason)(int)play["MiniGameEndReason"]!))),
-                Plays(_records.Select(play => (play.Id!, play.MiniGameEndReason))));
+            var sent = Plays(posted.Select(play => ((string)play["Id"]!, (MiniGameEndReason)(int)play["MiniGameEndReason"]!)));
+            var ended = Plays(_records.Select(play => (play.Id!, play.MiniGameEndReason)));
             if (sent != ended)
                 faults.Add($"The play records posted, as level and end:\n{sent}\ndo not match the plays:\n{ended}");
         }

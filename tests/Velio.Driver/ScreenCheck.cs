@@ -32,7 +32,9 @@ public static class ScreenCheck
         foreach (var control in screen.Node.GetAll<Selectable>().Where(control => control.IsUsable && Shows(control.Node)))
         {
             var middle = control.Node.WorldRect.Center;
-            if (!stage.Root.Rect.Contains(middle) || IsScrolledAway(control.Node, middle) || HeadlessHost.Aim(control.Node) is not null)
+            if (!stage.Root.Rect.Contains(middle) || IsScrolledAway(control.Node, middle))
+                continue;
+            if (HeadlessHost.Aim(control.Node) is not null)
                 continue;
             // What opened over the screen may cover it (an alert, a card, an open list, another screen), but not the
             // screen's own scenery.
@@ -42,7 +44,7 @@ public static class ScreenCheck
         }
     }
 
-    /// <summary>A picture of the screen's own that catches the pointer, such as its backdrop, and not a dim, card or list.</summary>
+    /// <summary>A picture of the screen's that catches the pointer, such as its backdrop: not a dim, a card or a list.</summary>
     private static bool IsScenery(Node cover) => cover.TryGet<Image>() is { CatchesPointer: true };
 
     private static bool Shows(Node node)
@@ -56,7 +58,8 @@ public static class ScreenCheck
     }
 
     private static bool IsDrawn(Node node) =>
-        node.Components.Any(part => part is Graphic { IsVisible: true, Alpha: > 0 }) || node.Children.Any(child => child.IsActive && IsDrawn(child));
+        node.Components.Any(part => part is Graphic { IsVisible: true, Alpha: > 0 })
+        || node.Children.Any(child => child.IsActive && IsDrawn(child));
 
     private static bool IsScrolledAway(Node node, Vector2 middle)
     {
