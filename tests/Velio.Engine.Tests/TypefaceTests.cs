@@ -13,6 +13,7 @@ public sealed class TypefaceTests
     [InlineData("ليلى حسن", "")]
     [InlineData("李小龙", "")]
     [InlineData("Ana 🌱", "Ana")]
+    [InlineData("Ana \U0010FFFD", "Ana")] // no font has it: a replacement mark stands in its place
     public void A_name_in_letters_that_the_game_font_lacks_still_shows(string name, string known)
     {
         var lacking = string.Concat(name.Where(letter => !known.Contains(letter))).Trim();

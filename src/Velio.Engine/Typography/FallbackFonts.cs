@@ -26,7 +26,7 @@ internal static class FallbackFonts
 
     private static FontFace? Match(int codePoint, int weight)
     {
-        var style = new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        using var style = new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         if (SKFontManager.Default.MatchCharacter(null, style, null, codePoint) is not { } outlines)
             return null;
         // Every letter of a font brings the same typeface back; its tables are read once.

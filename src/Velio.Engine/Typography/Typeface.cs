@@ -46,7 +46,10 @@ internal sealed class Typeface
         return known[word] = glyphs;
     }
 
-    /// <summary>Shapes each stretch of the word in the first font that has its letters, the game's own where it can.</summary>
+    /// <summary>
+    /// Shapes each stretch of the word in the first font that has its letters, the game's own where it can. A letter that
+    /// no font has shows as the replacement mark, so that a name is never blank.
+    /// </summary>
     private Glyph[] ShapeInFallbacks(ReadOnlySpan<char> word)
     {
         List<Glyph> glyphs = [];
@@ -56,17 +59,36 @@ internal sealed class Typeface
             Rune.DecodeFromUtf16(word[at..], out var letter, out var length);
             var face = at > 0 && (Clings(letter, stretchFace) || isAfterJoiner && stretchFace.Has(letter.Value))
                 ? stretchFace
-                : _face.Has(letter.Value) ? _face : FallbackFonts.For(letter.Value, _weight) ?? _face;
-            if (face != stretchFace && at > 0)
+                : _face.Has(letter.Value) ? _face : FallbackFonts.For(letter.Value, _weight);
+            if (face != stretchFace || face is null)
             {
-                stretchFace.Shape(word, stretchStart, at - stretchStart, glyphs);
-                stretchStart = at;
+                if (at > stretchStart)
+                    stretchFace.Shape(word, stretchStart, at - stretchStart, glyphs);
+                stretchStart = face is null ? at + length : at;
             }
-            (stretchFace, isAfterJoiner) = (face, letter.Value == ZeroWidthJoiner);
+            if (face is null)
+                glyphs.AddRange(Replacement.Select(mark => mark with { Cluster = at }));
+            (stretchFace, isAfterJoiner) = (face ?? _face, letter.Value == ZeroWidthJoiner);
             at += length;
         }
-        stretchFace.Shape(word, stretchStart, word.Length - stretchStart, glyphs);
+        if (stretchStart < word.Length)
+            stretchFace.Shape(word, stretchStart, word.Length - stretchStart, glyphs);
         return [.. glyphs];
+    }
+
+    /// <summary>The game's font has the replacement mark.</summary>
+    private Glyph[] Replacement
+    {
+        get
+        {
+            if (field is null)
+            {
+                List<Glyph> mark = [];
+                _face.Shape("\uFFFD", 0, 1, mark);
+                field = [.. mark];
+            }
+            return field;
+        }
     }
 
     /// <summary>Joiners, variation selectors, skin tones and the marks that its font has stay with the letter before.</summary>
