@@ -18,7 +18,6 @@ catch (StartupException problem)
 }
 catch (Exception problem) when (problem.GetBaseException() is FileNotFoundException or DllNotFoundException)
 {
-    // A font or a native library. The lines after the first list every place that was searched.
-    Console.Error.WriteLine($"ostel: Install the game again. {problem.GetBaseException().Message.Split('\n')[0]}");
+    Console.Error.WriteLine($"ostel: {LoadFailure.Advice(problem.GetBaseException().Message)}");
     return (int)ExitCode.CannotRun;
 }
