@@ -12,8 +12,8 @@ public sealed record MonkeyReport
 }
 
 /// <summary>
-/// Plays at random, looking for an exception, a dead end, a lost star or a game past its time. The same seed gives the
-/// same play.
+/// Plays at random, looking for an exception, a dead end, a lost star, a game past its time, or a play record lost or sent
+/// twice. The same seed gives the same play.
 /// </summary>
 public sealed class Monkey
 {
@@ -74,7 +74,7 @@ public sealed class Monkey
         var network = new FickleNetwork(_game, new Random(_dice.Next()), _diary) { IsFailing = faults };
         var (hands, expert) = (new RandomInput(_game, _dice, _diary), new Expert(_game, _dice, _diary));
         var (wayOut, stars) = (new WayOut(_game, _dice, _diary), new StarLedger(_game, network));
-        var overtime = new Overtime(_game);
+        var (overtime, plays) = (new Overtime(_game), new PlayLedger(_game, network));
         var competence = _dice.Pick(Competences);
 
         for (var action = 0; action < actions; action++, _report.Actions++)
@@ -93,6 +93,7 @@ public sealed class Monkey
         }
 
         network.Recover();
+        plays.Audit(faults);
         stars.Audit(wayOut);
         _report.StarsEarned += stars.Earned;
         _report.RequestsSpoiled += network.Spoiled;
