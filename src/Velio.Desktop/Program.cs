@@ -18,6 +18,7 @@ catch (StartupException problem)
 }
 catch (Exception problem) when (problem.GetBaseException() is FileNotFoundException or DllNotFoundException)
 {
-    Console.Error.WriteLine($"ostel: {LoadFailure.Advice(problem.GetBaseException().Message)}");
+    // A font or a native library. The lines after the first list every place that was searched.
+    Console.Error.WriteLine($"ostel: Install the game again. {problem.GetBaseException().Message.Split('\n')[0]}");
     return (int)ExitCode.CannotRun;
 }

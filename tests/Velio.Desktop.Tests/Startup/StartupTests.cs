@@ -24,22 +24,6 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(ExitCode.BadUsage, problem.ExitCode);
     }
 
-    /// <summary>As the runtime words them: the game's own library is missing, or a library of the system that it needs.</summary>
-    [Theory]
-    [InlineData("/opt/ostel/libSkiaSharp.so", "Install the game again. Unable to load shared library 'libSkiaSharp'")]
-    [InlineData("libfontconfig.so.1", "The system lacks libfontconfig.so.1, which the game needs.")]
-    public void A_library_that_cannot_be_loaded_is_explained(string missing, string advice)
-    {
-        const string NotOpened = ": cannot open shared object file: No such file or directory";
-        var message = $"""
-            Unable to load shared library 'libSkiaSharp' or one of its dependencies. In order to help diagnose loading problems
-            /usr/share/dotnet/libSkiaSharp.so{NotOpened}
-            {missing}{NotOpened}
-            """;
-
-        Assert.StartsWith(advice, LoadFailure.Advice(message));
-    }
-
     [Fact]
     public void Variables_override_the_file_and_enumerations_go_by_name_or_number()
     {
