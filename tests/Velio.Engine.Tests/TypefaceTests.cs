@@ -23,13 +23,14 @@ public sealed class TypefaceTests
         Assert.True(ink >= LeastInk, $"\"{lacking}\" leaves {ink} pixels of ink. Has this machine a font for it? (fc-list)");
     }
 
-    /// <summary>The first word is red: a stretch in a script written from the right is read from the right.</summary>
+    /// <summary>A stretch in a script written from the right is read from the right, and a number after it is in it.</summary>
     [Theory]
     [InlineData("<color=#FF0000>ليلى</color> حسن", true)]
     [InlineData("<color=#FF0000>ليلى</color> 2 حسن", true)]
+    [InlineData("ليلى <color=#FF0000>2</color>", false)]
     [InlineData("<color=#FF0000>Ana</color> ليلى حسن", false)]
     [InlineData("<color=#FF0000>Ana</color> Souza", false)]
-    public void The_words_of_a_name_stand_in_the_order_of_its_script(string name, bool isFirstOnTheRight)
+    public void The_words_of_a_name_stand_in_the_order_of_its_script(string name, bool isRedOnTheRight)
     {
         using var host = new HeadlessHost();
         host.Add(new Node("name").Sized(1600, 300).With(new Text { Value = name, FontSize = Size, IsRich = true }));
@@ -44,7 +45,7 @@ public sealed class TypefaceTests
                 white.Add(x);
         }
 
-        Assert.Equal(isFirstOnTheRight, red.Average() > white.Average());
+        Assert.Equal(isRedOnTheRight, red.Average() > white.Average());
     }
 
     private static int InkOf(string text)

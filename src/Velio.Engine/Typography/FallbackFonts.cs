@@ -26,8 +26,7 @@ internal static class FallbackFonts
 
     private static FontFace? Match(int codePoint, int weight)
     {
-        using var style = new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        if (SKFontManager.Default.MatchCharacter(null, style, null, codePoint) is not { } outlines)
+        if (Find(codePoint, weight) is not { } outlines)
             return null;
         // Every letter of a font brings the same typeface back; its tables are read once.
         var face = Faces.GetOrAdd((outlines.FamilyName, outlines.FontWeight, outlines.FontSlant), _ => FontFace.Of(outlines));
@@ -35,5 +34,14 @@ internal static class FallbackFonts
             outlines.Dispose();
         // Without a font for it, the manager may offer one that lacks the letter all the same.
         return face?.Has(codePoint) == true ? face : null;
+    }
+
+    /// <summary>On Linux, drawing knows no fonts but the game's own, so fontconfig is asked.</summary>
+    private static SKTypeface? Find(int codePoint, int weight)
+    {
+        if (OperatingSystem.IsLinux())
+            return FontConfig.Match(codePoint, weight) is var (file, index) ? SKTypeface.FromFile(file, index) : null;
+        using var style = new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        return SKFontManager.Default.MatchCharacter(null, style, null, codePoint);
     }
 }

@@ -139,21 +139,23 @@ internal sealed class TextLayout
 
     /// <summary>
     /// Puts the words of each right-to-left stretch of a line in the order in which they are read, from the right. Shaping
-    /// has already laid out the letters of each word; a number or a sign between two such words belongs to the stretch.
+    /// has already laid out the letters of each word. A sign between two such words belongs to the stretch, and so does a
+    /// number after one.
     /// </summary>
     private void ReadRightToLeft(string text, int first, int end)
     {
-        List<(int Start, int End, int Direction)> pieces = [];
+        List<(int Start, int End, int Direction, bool IsNumber)> pieces = [];
         for (var i = first; i < end;)
         {
-            var (start, isSpace, direction) = (i, char.IsWhiteSpace(text[Glyphs[i].Index]), 0);
+            var (start, isSpace, direction, isNumber) = (i, char.IsWhiteSpace(text[Glyphs[i].Index]), 0, false);
             for (; i < end && char.IsWhiteSpace(text[Glyphs[i].Index]) == isSpace; i++)
             {
                 // One letter written from the right makes the word such.
                 var own = isSpace ? 0 : DirectionOf(text[Glyphs[i].Index]);
                 direction = direction < 0 || own == 0 ? direction : own;
+                isNumber |= char.IsDigit(text[Glyphs[i].Index]);
             }
-            pieces.Add((start, i, direction));
+            pieces.Add((start, i, direction, isNumber && direction == 0));
         }
         for (var piece = 0; piece < pieces.Count; piece++)
         {
@@ -161,14 +163,14 @@ internal sealed class TextLayout
                 continue;
             var last = piece;
             for (var next = piece + 1; next < pieces.Count && pieces[next].Direction <= 0; next++)
-                last = pieces[next].Direction < 0 ? next : last;
+                last = pieces[next].Direction < 0 || pieces[next].IsNumber ? next : last;
             if (last > piece)
                 Reverse(pieces, piece, last);
             piece = last;
         }
     }
 
-    private void Reverse(List<(int Start, int End, int Direction)> pieces, int from, int to)
+    private void Reverse(List<(int Start, int End, int Direction, bool IsNumber)> pieces, int from, int to)
     {
         var (start, x) = (pieces[from].Start, Glyphs[pieces[from].Start].X);
         List<PlacedGlyph> visual = [];
