@@ -26,7 +26,10 @@ publish() {
 
 require_dotnet
 case "${1:-}" in
-  shots | playthrough | monkey | balance) exec dotnet run -c Release --project "$root/tools/Velio.Tools" -- "$@" ;;
+  shots | playthrough | monkey | balance)
+    install_missing "${drawing_packages[@]}"
+    exec dotnet run -c Release --project "$root/tools/Velio.Tools" -- "$@"
+    ;;
   bench)
     install_missing "${game_packages[@]}" "${window_test_packages[@]}"
     publish "$root/artifacts/bench"

@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 source tools/packages.sh
 
 require_dotnet
-install_missing "${game_packages[@]}" "${window_test_packages[@]}"
+install_missing "${game_packages[@]}" "${window_test_packages[@]}" "${text_test_packages[@]}"
 
 echo "== Format"
 dotnet restore -v q

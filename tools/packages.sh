@@ -3,8 +3,15 @@
 # .NET does not start without ICU, whose package is named after its version, nor restore packages without TLS.
 dotnet_packages=('libicu[0-9][0-9]' ca-certificates)
 
+# Drawing finds the system's fonts through fontconfig, for the letters that the game's font lacks.
+drawing_packages=(libfontconfig1)
+
 # The window, sound, videos and links.
-game_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libpulse0 ffmpeg xdg-utils)
+game_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libpulse0 ffmpeg xdg-utils
+  "${drawing_packages[@]}")
+
+# Fonts for the names in other scripts that the tests draw: Arabic, Chinese and colour emoji.
+text_test_packages=(fonts-dejavu-core fonts-droid-fallback fonts-noto-color-emoji)
 
 # A display without a screen, with a Brazilian keyboard and a hand to work it.
 window_test_packages=(xvfb xauth xdotool x11-xkb-utils imagemagick)

@@ -10,6 +10,9 @@ public sealed class Playthrough(string locale, int seed, Action<string>? progres
     /// <summary>Far more than the campaign needs, even with a level lost now and then.</summary>
     private const int MostSteps = 300;
 
+    /// <summary>Every play that was begun, each closed once and posted once.</summary>
+    private readonly HashSet<MinigamePlayerPerformanceData> _records = new(ReferenceEqualityComparer.Instance);
+
     private int _plays;
 
     public double GameSeconds { get; private set; }
@@ -23,6 +26,7 @@ public sealed class Playthrough(string locale, int seed, Action<string>? progres
         string played;
         using (var game = new GameDriver(locale: null, folder.Path, seed))
         {
+            game.Host.FrameEnded += () => NotePlay(game);
             game.Click(locale);
             game.RegisterByHand();
             for (var step = 0; !IsFinished(game); step++)
@@ -34,9 +38,14 @@ public sealed class Playthrough(string locale, int seed, Action<string>? progres
             game.Wait(1);
             (played, GameSeconds, LevelsWon) = (Record(), Clock.Time, GameDataController.GetNumOfCompletedLevels());
             faults.AddRange(game.MissingThings);
-            var victories = game.PostedRecords().Count(play => (int)play["MiniGameEndReason"]! == (int)MiniGameEndReason.Victory);
+            var posted = game.PostedRecords();
+            var victories = posted.Count(play => (int)play["MiniGameEndReason"]! == (int)MiniGameEndReason.Victory);
             if (victories != _plays)
                 faults.Add($"{victories} victories were posted for {_plays} won minigames.");
+            var sent = Plays(posted.Select(play => ((string)play["Id"]!, (MiniGameEndReason)(int)play["MiniGameEndReason"]!)));
+            var ended = Plays(_records.Select(play => (play.Id!, play.MiniGameEndReason)));
+            if (sent != ended)
+                faults.Add($"The play records posted, as level and end:\n{sent}\ndo not match the plays:\n{ended}");
         }
 
         // A restart signs in by itself and takes everything from the back-end.
@@ -47,6 +56,16 @@ public sealed class Playthrough(string locale, int seed, Action<string>? progres
                 faults.Add($"The back-end holds\n{Record()}\nbut the game ended with\n{played}");
         }
         return faults;
+    }
+
+    /// <summary>Level and end of each play, in a fixed order.</summary>
+    private static string Plays(IEnumerable<(string Level, MiniGameEndReason End)> plays) =>
+        string.Join(", ", plays.Select(play => $"{play.Level} {play.End}").Order(StringComparer.Ordinal));
+
+    private void NotePlay(GameDriver game)
+    {
+        if (game.Stage.Find<MinigameScreen>(includeInactive: true)?.PlayRecord is { } record)
+            _records.Add(record);
     }
 
     private static LevelData? NextLevel =>

@@ -17,7 +17,7 @@ public abstract class TourTests(string locale)
         Tour.All.Single(each => each.Name == tour)
             .Play(game, stop => faults.AddRange(ScreenCheck.Faults().Select(fault => $"{stop}: {fault}")));
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Empty(game.MissingThings);
     }
 }

@@ -48,7 +48,8 @@ public sealed partial class Text
             var baseline = Inset(line, box) - new Vector2(0, line.Baseline - line.Top);
             for (int first = line.FirstGlyph, end = first; first < line.EndGlyph; first = end)
             {
-                while (end < line.EndGlyph && _layout.Glyphs[end].Style == _layout.Glyphs[first].Style)
+                while (end < line.EndGlyph && _layout.Glyphs[end].Style == _layout.Glyphs[first].Style
+                    && _layout.Glyphs[end].Glyph.Face == _layout.Glyphs[first].Glyph.Face)
                     end++;
                 PrepareRun(first, end, baseline);
             }
@@ -57,8 +58,8 @@ public sealed partial class Text
 
     private void PrepareRun(int first, int end, Vector2 baseline)
     {
-        var (_, _, style, size, left) = _layout.Glyphs[first];
-        using var font = new SKFont(Typeface.Of(style.IsBold).Outlines, size, 1, style.IsItalic ? ItalicSlant : 0)
+        var (glyphs, _, style, size, left) = _layout.Glyphs[first];
+        using var font = new SKFont(glyphs.Face.Outlines, size, 1, style.IsItalic ? ItalicSlant : 0)
         {
             Subpixel = true,
             Hinting = SKFontHinting.None,

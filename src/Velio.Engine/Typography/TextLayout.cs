@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Velio.Engine;
 
 /// <summary>A glyph on its line; <c>Index</c> is where its character stands in the text.</summary>
@@ -22,7 +24,12 @@ internal sealed class TextLayout
     private const float LineHeight = 1.25f;
     private const int BalanceSteps = 5;
 
+    /// <summary>The letters of the scripts that are written from the right.</summary>
+    private static readonly SearchValues<char> RightToLeft = SearchValues.Create(
+        [.. Letters('\u0590', '\u08FF'), .. Letters('\uFB1D', '\uFDFF'), .. Letters('\uFE70', '\uFEFF')]);
+
     private float _x;
+    private bool _readsFromRight;
     private int _lineStart;
     private int _firstGlyph;
 
@@ -39,6 +46,7 @@ internal sealed class TextLayout
         Glyphs.Clear();
         Lines.Clear();
         (FontSize, _x, _lineStart, _firstGlyph, Size, SplitsWord) = (fontSize, 0, 0, 0, Vector2.Zero, false);
+        _readsFromRight = text.AsSpan().ContainsAny(RightToLeft);
         var wordStart = 0;
         foreach (var run in runs)
         {
@@ -112,6 +120,8 @@ internal sealed class TextLayout
     /// <summary>Ends the line before a glyph; the glyphs from there on open the next one.</summary>
     private void EndLine(string text, int endGlyph, int end, int nextStart)
     {
+        if (_readsFromRight)
+            ReadRightToLeft(text, _firstGlyph, endGlyph);
         var (width, size) = (0f, endGlyph > _firstGlyph ? 0 : FontSize);
         for (var i = _firstGlyph; i < endGlyph; i++)
         {
@@ -126,4 +136,59 @@ internal sealed class TextLayout
             Glyphs[i] = Glyphs[i] with { X = Glyphs[i].X - shift };
         (_x, _firstGlyph, _lineStart) = (_x - shift, endGlyph, nextStart);
     }
+
+    /// <summary>
+    /// Puts the words of each right-to-left stretch of a line in the order in which they are read, from the right. Shaping
+    /// has already laid out the letters of each word. A sign between two such words belongs to the stretch, and so does a
+    /// number after one.
+    /// </summary>
+    private void ReadRightToLeft(string text, int first, int end)
+    {
+        List<(int Start, int End, int Direction, bool IsNumber)> pieces = [];
+        for (var i = first; i < end;)
+        {
+            var (start, isSpace, direction, isNumber) = (i, char.IsWhiteSpace(text[Glyphs[i].Index]), 0, false);
+            for (; i < end && char.IsWhiteSpace(text[Glyphs[i].Index]) == isSpace; i++)
+            {
+                // One letter written from the right makes the word such.
+                var own = isSpace ? 0 : DirectionOf(text[Glyphs[i].Index]);
+                direction = direction < 0 || own == 0 ? direction : own;
+                isNumber |= char.IsDigit(text[Glyphs[i].Index]);
+            }
+            pieces.Add((start, i, direction, isNumber && direction == 0));
+        }
+        for (var piece = 0; piece < pieces.Count; piece++)
+        {
+            if (pieces[piece].Direction >= 0)
+                continue;
+            var last = piece;
+            for (var next = piece + 1; next < pieces.Count && pieces[next].Direction <= 0; next++)
+                last = pieces[next].Direction < 0 || pieces[next].IsNumber ? next : last;
+            if (last > piece)
+                Reverse(pieces, piece, last);
+            piece = last;
+        }
+    }
+
+    private void Reverse(List<(int Start, int End, int Direction, bool IsNumber)> pieces, int from, int to)
+    {
+        var (start, x) = (pieces[from].Start, Glyphs[pieces[from].Start].X);
+        List<PlacedGlyph> visual = [];
+        for (var piece = to; piece >= from; piece--)
+        {
+            for (var i = pieces[piece].Start; i < pieces[piece].End; i++)
+            {
+                visual.Add(Glyphs[i] with { X = x });
+                x += Glyphs[i].Glyph.Advance * Glyphs[i].Size;
+            }
+        }
+        for (var i = 0; i < visual.Count; i++)
+            Glyphs[start + i] = visual[i];
+    }
+
+    /// <summary>-1 for a letter of a script written from the right, 1 for any other letter, 0 for the rest.</summary>
+    private static int DirectionOf(char letter) => RightToLeft.Contains(letter) ? -1 : char.IsLetter(letter) ? 1 : 0;
+
+    private static IEnumerable<char> Letters(char first, char last) =>
+        Enumerable.Range(first, last - first + 1).Select(code => (char)code);
 }

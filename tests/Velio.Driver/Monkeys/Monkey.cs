@@ -11,7 +11,10 @@ public sealed record MonkeyReport
     public List<string> Failures { get; } = [];
 }
 
-/// <summary>Plays at random, looking for an exception, a dead end or a lost star. The same seed gives the same play.</summary>
+/// <summary>
+/// Plays at random, looking for an exception, a dead end, a lost star, a game past its time, or a play record lost or sent
+/// twice. The same seed gives the same play.
+/// </summary>
 public sealed class Monkey
 {
     /// <summary>A seed's play is a row of rounds, each in a fresh game from another start.</summary>
@@ -71,6 +74,7 @@ public sealed class Monkey
         var network = new FickleNetwork(_game, new Random(_dice.Next()), _diary) { IsFailing = faults };
         var (hands, expert) = (new RandomInput(_game, _dice, _diary), new Expert(_game, _dice, _diary));
         var (wayOut, stars) = (new WayOut(_game, _dice, _diary), new StarLedger(_game, network));
+        var (overtime, plays) = (new Overtime(_game), new PlayLedger(_game, network));
         var competence = _dice.Pick(Competences);
 
         for (var action = 0; action < actions; action++, _report.Actions++)
@@ -85,9 +89,11 @@ public sealed class Monkey
                 wayOut.Prove();
                 _report.WaysOut++;
             }
+            overtime.Check();
         }
 
         network.Recover();
+        plays.Audit(faults);
         stars.Audit(wayOut);
         _report.StarsEarned += stars.Earned;
         _report.RequestsSpoiled += network.Spoiled;

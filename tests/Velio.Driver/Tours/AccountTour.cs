@@ -6,7 +6,7 @@ namespace Velio.Driver.Tours;
 public sealed class AccountTour : Tour
 {
     private const int MoreThanOnePage = 21;
-    private static readonly string[] Names = ["Bruno Araújo", "Carla Nogueira", "Davi Sampaio", "Elisa Monteiro"];
+    private static readonly string[] Names = ["Bruno Araújo", "ليلى حداد", "Davi 🌻 Sampaio", "李小龙"];
 
     public override void Play(GameDriver game, Shot shot)
     {

@@ -10,9 +10,9 @@ public sealed class CollectionsTour : Tour
     {
         game.UntilScreen(Routes.Login);
         game.CreateAccount("bia", levelsCompleted: 22, name: "Beatriz Souza", school: "Escola Sabiá (AC)");
-        game.CreateAccount("caio", levelsCompleted: 9, name: "Caio Nakamura");
-        game.CreateAccount("davi", levelsCompleted: 7, name: "Davi Oliveira", school: "Escola Ipê-Amarelo (AC)");
-        game.CreateAccount("elis", levelsCompleted: 4, name: "Elis Ribeiro");
+        game.CreateAccount("caio", levelsCompleted: 9, name: "Caio 中村");
+        game.CreateAccount("davi", levelsCompleted: 7, name: "ليلى حداد", school: "Escola Ipê-Amarelo (AC)");
+        game.CreateAccount("elis", levelsCompleted: 4, name: "Elis 🌻 Ribeiro");
         game.CreateAccount("iara", levelsCompleted: 2, name: "Iara Tupinambá", school: "Escola Sabiá (AC)");
         game.SignInAsNewPlayer(levelsCompleted: 13, coins: 260);
 

@@ -49,6 +49,22 @@ public sealed class LocalizationTests : IDisposable
         Assert.Empty(game.Calls);
     }
 
+    /// <summary>The shipped rules: each language's own file, a rule for each, and the default for a language with none.</summary>
+    [Theory]
+    [InlineData("pt-BR", "pt-BR", "Entrar")]
+    [InlineData("pt-PT", "pt-BR", "Entrar")]
+    [InlineData("en-US", "en-US", "Sign in")]
+    [InlineData("en-GB", "en-US", "Sign in")]
+    [InlineData("fr-FR", "pt-BR", "Entrar")]
+    public void The_shipped_configuration_gives_each_culture_its_language(string culture, string resolved, string signIn)
+    {
+        using var game = new StubbedGame(_data.Path);
+        game.Platform.CultureName = culture;
+
+        Assert.Equal(signIn, LocalizationManager.GetValueByKey("login_screen_sign_in"));
+        Assert.Equal(resolved, LocalizationManager.GetLocalizationData(LocalizationHelper.COMMON_LOCALE_PATH)!.CurrentLocaleName);
+    }
+
     [Fact]
     public void Placeholders_are_filled_and_a_text_that_cannot_be_shows_as_it_is()
     {
