@@ -64,7 +64,7 @@ public sealed class Playthrough(string locale, int seed, Action<string>? progres
 
     private void NotePlay(GameDriver game)
     {
-        if (game.Stage.Find<MinigameScreen>(includeInactive: true)?.PlayRecord is { } record)
+        if (game.Stage.Find<MinigameScreen>(includeInactive: true)?.PerfData is { } record)
             _records.Add(record);
     }
 

@@ -14,7 +14,7 @@ internal sealed class PlayLedger
     {
         game.Host.FrameEnded += () =>
         {
-            if (game.Stage.Find<MinigameScreen>(includeInactive: true)?.PlayRecord is { } record)
+            if (game.Stage.Find<MinigameScreen>(includeInactive: true)?.PerfData is { } record)
                 _plays.Add(record);
         };
         network.Accepted += request =>
