@@ -50,7 +50,9 @@ public sealed class SectorMapComponent : ListEntry<GameDataSector>, ICacheCompon
     {
         if (!Data.isUnlocked)
         {
-            MapAlerts.Deny("sectors_screen_alert_title_sector_blocked", "sectors_screen_alert_msg_sector_blocked");
+            // Here the alert comes up first, and the blocked sound follows it.
+            MapAlerts.Error("sectors_screen_alert_title_sector_blocked", "sectors_screen_alert_msg_sector_blocked");
+            SoundEffectHelper.ClickBlocked();
             return;
         }
 
