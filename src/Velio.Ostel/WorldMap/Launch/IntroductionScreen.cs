@@ -8,11 +8,23 @@ using Velio.RegionMap.Data;
 namespace Velio.RegionMap;
 
 /// <summary>The one door from the map to a minigame. It never shows itself: each arrival forwards at once.</summary>
-public sealed class IntroductionScreen() : InteractableScreen(Routes.Introduction)
+public sealed class IntroductionScreen() : InteractableScreen(Routes.Introduction), ICacheComponent
 {
     private const string Playlist = "MiniGame";
 
     private LevelData _currentLevelData = new();
+    private Button _backButton = null!;
+    private Button _tutorialButton = null!;
+    private Button _playButton = null!;
+
+    /// <summary>The layout's to fill: this screen forwards before anyone could read them.</summary>
+    public Text Title { get; private set; } = null!;
+
+    /// <inheritdoc cref="Title"/>
+    public Text Description { get; private set; } = null!;
+
+    /// <inheritdoc cref="Title"/>
+    public StarController StarContainer { get; private set; } = null!;
 
     protected override bool KeepsProps => true;
 
@@ -21,6 +33,17 @@ public sealed class IntroductionScreen() : InteractableScreen(Routes.Introductio
         or Routes.Geladeira or Routes.Queimadas or Routes.Vazamento or Routes.SeteErros;
 
     public static void PlayMiniGameMusic() => AudioService.PlayPlaylist(Playlist);
+
+    public void CacheComponents()
+    {
+        var parts = Node.FindParts("Title", "Description", "BackButton", "TutorialButton", "PlayButton", "StarContainer");
+        Title = parts.Get<Text>("Title");
+        Description = parts.Get<Text>("Description");
+        _backButton = parts.Get<Button>("BackButton");
+        _tutorialButton = parts.Get<Button>("TutorialButton");
+        _playButton = parts.Get<Button>("PlayButton");
+        StarContainer = parts.Get<StarController>("StarContainer");
+    }
 
     public override void TransitionIn()
     {
@@ -66,12 +89,17 @@ public sealed class IntroductionScreen() : InteractableScreen(Routes.Introductio
 
     protected override void OnCreate()
     {
-        Node.Find<Button>("BackButton").SetListener(() => NavigationController.GoBack());
-        Bind("TutorialButton", NavigateToTutorialScreen);
-        Bind("PlayButton", NavigateToMiniGameScreen);
+        _backButton.SetListener(() => NavigationController.GoBack());
+        _tutorialButton.SetListener(() =>
+        {
+            NavigateToTutorialScreen();
+            SoundEffectHelper.Click();
+        });
+        _playButton.SetListener(() =>
+        {
+            NavigateToMiniGameScreen();
+            SoundEffectHelper.Click();
+        });
         base.OnCreate();
     }
-
-    private void Bind(string buttonName, Action action) =>
-        Node.Find<Button>(buttonName).SetListener(action + SoundEffectHelper.Click);
 }

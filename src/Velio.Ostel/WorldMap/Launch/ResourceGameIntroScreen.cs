@@ -15,6 +15,7 @@ public sealed class ResourceGameIntroScreen() : InteractableScreen(Routes.Resour
     private const string Playlist = "ResourceGame";
 
     private MinigameTutorialButton _tutorialButton = null!;
+    private Button _playButton = null!;
     private Image _bgImage = null!;
     private Text _gameTitleText = null!;
     private Node _standIn = null!;
@@ -32,8 +33,9 @@ public sealed class ResourceGameIntroScreen() : InteractableScreen(Routes.Resour
 
     public void CacheComponents()
     {
-        var parts = Node.FindParts("TutorialBtn", "windowBG", "BG", "gameTitleText", "StandIn");
+        var parts = Node.FindParts("TutorialBtn", "PlayBtn", "windowBG", "BG", "gameTitleText", "StandIn");
         _tutorialButton = parts.Get<MinigameTutorialButton>("TutorialBtn");
+        _playButton = parts.Get<Button>("PlayBtn");
         _bgImage = parts.Get<Image>("windowBG");
         WindowMovementTransition = parts.Get<MovementTransition>("windowBG");
         GeneralAlphaTransition = parts.Get<CanvasGroupAlphaTransition>("BG");
@@ -64,7 +66,7 @@ public sealed class ResourceGameIntroScreen() : InteractableScreen(Routes.Resour
 
     protected override void OnCreate()
     {
-        Node.Find<Button>("PlayBtn").SetListener(() =>
+        _playButton.SetListener(() =>
         {
             NavigateToMiniGameScreen();
             SoundEffectHelper.Click();

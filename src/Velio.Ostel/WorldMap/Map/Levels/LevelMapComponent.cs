@@ -25,6 +25,9 @@ public sealed class LevelMapComponent : ListEntry<GameDataLevel>, ICacheComponen
     public required Node LevelIs7ErrosMarker { get; init; }
     public bool IsUnlocked { get; private set; }
 
+    /// <summary>The level and the player's stars on it, as the last set-up gave them.</summary>
+    public GameDataLevel GameDataLevel => Data;
+
     /// <summary>Launches a level, or says why it cannot be; true when it navigated.</summary>
     public static bool NavigateToLevelIntro(GameDataLevel gameDataLevel, bool isUnlocked, bool storeNavigationHistory)
     {
@@ -66,7 +69,7 @@ public sealed class LevelMapComponent : ListEntry<GameDataLevel>, ICacheComponen
     }
 
     protected override void OnCreate() =>
-        Node.Get<Button>().SetListener(() => NavigateToLevelIntro(Data, IsUnlocked, storeNavigationHistory: true));
+        Node.Get<Button>().SetListener(() => NavigateToLevelIntro(GameDataLevel, IsUnlocked, storeNavigationHistory: true));
 
     protected override void Show(GameDataLevel data)
     {

@@ -24,6 +24,9 @@ public sealed class SectorMapComponent : ListEntry<GameDataSector>, ICacheCompon
     public Node SectorIsVideoIcon { get; private set; } = null!;
     public Node SectorIsSurveyIcon { get; private set; } = null!;
 
+    /// <summary>The sector as the last set-up gave it.</summary>
+    public GameDataSector SectorData => Data;
+
     public void CacheComponents()
     {
         ButtonComponent = Node.Children[0].Get<Button>();
@@ -48,19 +51,21 @@ public sealed class SectorMapComponent : ListEntry<GameDataSector>, ICacheCompon
 
     public void NavigateToLevels()
     {
-        if (!Data.isUnlocked)
+        if (!SectorData.isUnlocked)
         {
-            MapAlerts.Deny("sectors_screen_alert_title_sector_blocked", "sectors_screen_alert_msg_sector_blocked");
+            // Here the alert comes up first, and the blocked sound follows it.
+            MapAlerts.Error("sectors_screen_alert_title_sector_blocked", "sectors_screen_alert_msg_sector_blocked");
+            SoundEffectHelper.ClickBlocked();
             return;
         }
 
         SoundEffectHelper.Click();
-        NavigationController.Find().OpenLevels(Data.Id);
+        NavigationController.Find().OpenLevels(SectorData.Id);
     }
 
-    public void OnPointerEnter(PointerEvent pointer) => Data.SectorScreen?.OnSectorHovered(Data.Id);
+    public void OnPointerEnter(PointerEvent pointer) => SectorData.SectorScreen?.OnSectorHovered(SectorData.Id);
 
-    public void OnPointerExit(PointerEvent pointer) => Data.SectorScreen?.OnSectorHoverExit();
+    public void OnPointerExit(PointerEvent pointer) => SectorData.SectorScreen?.OnSectorHoverExit();
 
     protected override void OnCreate() => ButtonComponent.SetListener(NavigateToLevels);
 

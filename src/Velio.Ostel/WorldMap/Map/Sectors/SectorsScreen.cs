@@ -11,6 +11,10 @@ public sealed class SectorsScreen() : StripScreen<GameDataSector>(
 {
     private const string LevelsMapButtonName = "LevelsMapButton";
 
+    /// <summary>Parts that the layout carries and this screen finds, but gives nothing to do.</summary>
+    private static readonly string[] IdleParts =
+        ["prevRegionButton", "nextRegionButton", "showStoryButton", "NextRegionIsRelevantMarker", "PrevRegionIsRelevantMarker"];
+
     private Image _background = null!;
     private Button _levelsMapButton = null!;
     private MapComponentClickData _regionClickData = new();
@@ -21,7 +25,7 @@ public sealed class SectorsScreen() : StripScreen<GameDataSector>(
     public Image SectorsFillImage { get; private set; } = null!;
 
     protected override IEnumerable<string> PartNames =>
-        [.. base.PartNames, "sectorsFillTrail_color", "Background-colored", LevelsMapButtonName];
+        [.. base.PartNames, "sectorsFillTrail_color", "Background-colored", LevelsMapButtonName, .. IdleParts];
 
     protected override IEnumerable<IInterfaceTransition> Transitions => [SectorsAlphaTransition];
 
@@ -59,6 +63,8 @@ public sealed class SectorsScreen() : StripScreen<GameDataSector>(
         SectorsFillImage = parts.Get<Image>("sectorsFillTrail_color");
         _background = parts.Get<Image>("Background-colored");
         _levelsMapButton = parts.Get<Button>(LevelsMapButtonName);
+        foreach (var name in IdleParts)
+            _ = parts.Get(name);
     }
 
     protected override void OnCreate()
