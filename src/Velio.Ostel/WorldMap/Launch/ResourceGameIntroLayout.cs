@@ -20,7 +20,7 @@ public static class ResourceGameIntroLayout
                     Art("Coin", "ui/coin", 150, 150).At(-320, 70),
                     Art("Energy", "ui/energy", 150, 150).At(320, 70)),
                 PillButton("TutorialBtn", "launch_tutorial", Tone.Water, icon: "help").At(-240, -230)
-                    .Clicks().With(new MinigameTutorialButton()),
+                    .With(new MinigameTutorialButton()),
                 PillButton("PlayBtn", "launch_play", icon: "play").At(240, -230)),
                 BackButton("ExitBtn").GoesBack())
         ).Fades().WithScreen()

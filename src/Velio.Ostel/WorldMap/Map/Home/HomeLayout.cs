@@ -25,7 +25,7 @@ public static class HomeLayout
             DockButton(Routes.Achievements, "achievements").Opens(Routes.Achievements),
             DockButton(Routes.Ranking, "ranking").Opens(Routes.Ranking),
             DockButton(Routes.Gacha, "gacha").Opens(Routes.Gacha),
-            DockButton(Routes.ResourceGamesMenu, "games").Clicks().With(new GoToResourceGameIntroBtn())),
+            DockButton(Routes.ResourceGamesMenu, "games").With(new GoToResourceGameIntroBtn())),
         TopBar("home_screen_title", hasBack: false));
 
     private static Node DockButton(string route, string subject) => Group($"{route}Button",
