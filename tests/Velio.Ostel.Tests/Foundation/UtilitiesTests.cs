@@ -81,8 +81,8 @@ public class UtilitiesTests
     }
 
     [Fact]
-    public void A_minimum_above_the_maximum_lets_no_password_pass() =>
-        Assert.False(InformationValidator.ValidatePasswordSecurity("Capivar4!", new PasswordRequirements { MinLength = 9, MaxLength = 8 }));
+    public void A_minimum_above_the_maximum_lets_no_password_pass() => Assert.False(
+        InformationValidator.ValidatePasswordSecurity("Capivar4!", new PasswordRequirements { MinLength = 9, MaxLength = 8 }));
 
     [Fact]
     public void The_digest_is_lowercase_hex_over_ascii()
