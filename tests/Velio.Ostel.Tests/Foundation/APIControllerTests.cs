@@ -124,7 +124,7 @@ public sealed class APIControllerTests
     public void Even_full_diagnostics_carry_no_credential()
     {
         using var game = new StubbedGame();
-        DebugController.Config.IsVerbose.Insert(0, new IsVerbose(DebugType.Networking, true));
+        DebugController.DebugConfig.IsVerbose.Insert(0, new IsVerbose(DebugType.Networking, true));
         DebugController.Reload();
         game.Answer("/auth", "secret-answer");
         game.Await(APIController.Post(new APIRequest(APIType.Game, "/coins", "plain-body", "secret-token")));

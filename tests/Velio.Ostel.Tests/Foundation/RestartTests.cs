@@ -123,7 +123,7 @@ public sealed class RestartTests : IDisposable
         try
         {
             game.Host.Provide(new DeploymentSettings().UseLocalBackend(server.Address.ToString()));
-            DebugController.Config.IsVerbose.Insert(0, new IsVerbose(DebugType.Networking, true));
+            DebugController.DebugConfig.IsVerbose.Insert(0, new IsVerbose(DebugType.Networking, true));
             DebugController.Reload();
             var hasTexts = false;
             LocalizationHelper.SetupLocalesForLang("pt-BR", () => hasTexts = true);

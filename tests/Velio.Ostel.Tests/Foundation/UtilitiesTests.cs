@@ -64,6 +64,8 @@ public class UtilitiesTests
     [InlineData("Ápivara4!", false)]
     [InlineData("Ca4!", false)]
     [InlineData("Capivaras4!", false)]
+    [InlineData("Capivar4!\n", true)]
+    [InlineData("Capi\nvar4!", false)]
     public void A_password_must_meet_every_rule(string password, bool passes)
     {
         var rules = new PasswordRequirements
@@ -77,6 +79,10 @@ public class UtilitiesTests
         };
         Assert.Equal(passes, InformationValidator.ValidatePasswordSecurity(password, rules));
     }
+
+    [Fact]
+    public void A_minimum_above_the_maximum_lets_no_password_pass() => Assert.False(
+        InformationValidator.ValidatePasswordSecurity("Capivar4!", new PasswordRequirements { MinLength = 9, MaxLength = 8 }));
 
     [Fact]
     public void The_digest_is_lowercase_hex_over_ascii()

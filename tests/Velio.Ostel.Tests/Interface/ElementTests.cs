@@ -34,6 +34,24 @@ public sealed class ElementTests
     }
 
     [Fact]
+    public void A_missing_required_part_is_reported_by_name_and_the_other_parts_are_still_taken()
+    {
+        using var host = new HeadlessHost();
+        var root = host.Add(Group("Root", Group("Box", Label("Title", null, 20)), Group("Plain")));
+        host.ExpectError("has no child");
+
+        var parts = root.FindParts("Title", "Absent", "Plain", "Box");
+
+        Assert.Equal(
+            (root.Find<Text>("Title"), (Node?)null, (Text?)null, root.Find("Box")),
+            (parts.Get<Text>("Title"), parts.Get("Absent"), parts.Get<Text>("Plain"), parts.Get("Box")));
+        Assert.Equal(
+            ["Scene/Root has no child \"Absent\".", "Scene/Root has no child \"Plain\" with a Text."],
+            host.LogLines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message));
+        Assert.Null(parts.Optional("Absent"));
+    }
+
+    [Fact]
     public void A_busy_button_ignores_clicks_until_its_operation_is_over()
     {
         using var host = new HeadlessHost();

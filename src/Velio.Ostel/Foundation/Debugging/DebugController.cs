@@ -6,7 +6,7 @@ public static class DebugController
     private const string ConfigAsset = "VelioBase/DebugConfig.json";
 
     /// <summary>The loaded configuration. A change to it takes effect at the next <see cref="Reload"/>.</summary>
-    public static DebugConfig Config => Current.Config;
+    public static DebugConfig DebugConfig => Current.Config;
 
     /// <summary>The switch of each category, as the last <see cref="Reload"/> found it.</summary>
     public static IReadOnlyDictionary<DebugType, bool> VerboseDictionary => Current.VerboseDictionary;

@@ -36,6 +36,12 @@ public sealed class LocalizationConfig
     public Culture DefaultLocale { get; init; } = Culture.Stored(BrazilianPortuguese);
     public Fallback[] Fallbacks { get; init; } = [new("pt-", Culture.Stored(BrazilianPortuguese))];
     public List<string> LocaleKeys { get; init; } = [];
+
+    /// <summary>Whether the authoring view shows the fallbacks and the keys unfolded; the game never reads them.</summary>
+    public bool FallbacksFoldout { get; init; } = true;
+
+    public bool KeysFoldout { get; init; } = true;
+
     public string Id { get => field is "" ? field = Guid.NewGuid().ToString() : field; init; } = "";
 
     /// <summary>The asset folder of the built-in locale files, and the name of their cache folder.</summary>

@@ -93,22 +93,22 @@ public static class APIController
     /// <summary>All requests share the counter, and only giving up resets it: a success does not.</summary>
     private static async Task<APIResponse> NetworkErrorHandler(APIRequest request)
     {
-        var (attempt, limit) = (Current.AttemptToConnect, APIConfig.MaxAttemptsToConnect);
+        var (attempt, limit) = (Current.AttemptToConectNetwork, APIConfig.MaxAttemptsToConnect);
         Trace($"Tentativa de conexão {attempt} falhou, tentando até a atentativa {limit}");
         if (await RequestWithCooldown(attempt, attempt, limit))
         {
-            Current.AttemptToConnect = 0;
+            Current.AttemptToConectNetwork = 0;
             return NoNetwork;
         }
-        Current.AttemptToConnect++;
+        Current.AttemptToConectNetwork++;
         request.BeforeResend?.Invoke(request);
         return await RequestMaker(request);
     }
 
     /// <summary>Waits out the back-off, and answers whether to give up.</summary>
-    private static async Task<bool> RequestWithCooldown(float coolDownSeconds, int currentAttempt, int maxAttemptsToConnect)
+    private static async Task<bool> RequestWithCooldown(float collDownSeconds, int currentAttempt, int maxAttemptsToConnect)
     {
-        await DelayAsync(coolDownSeconds * currentAttempt);
+        await DelayAsync(collDownSeconds * currentAttempt);
         return currentAttempt > maxAttemptsToConnect;
     }
 
@@ -139,7 +139,7 @@ public static class APIController
     {
         public APIConfig? Config { get; set; }
         public AuthenticationState Session { get; set; } = new();
-        public int AttemptToConnect { get; set; }
+        public int AttemptToConectNetwork { get; set; }
         public Action<string, string>? RequestSent { get; set; }
         public Action<APIRequest>? TokenExpired { get; set; }
     }

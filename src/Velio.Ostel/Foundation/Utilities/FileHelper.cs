@@ -11,7 +11,11 @@ public static partial class FileHelper
     public static string InDataFolder(params string[] parts) => Path.Combine([GameHost.Current.Options.DataFolder, .. parts]);
 
     /// <summary>Replaces the file in one step, so that a crash never leaves half of it.</summary>
-    public static void Write(string path, string contents) => AtomicFile.Write(path, contents);
+    public static void Write(string path, string contents)
+    {
+        DirectoryValidation(path);
+        AtomicFile.Write(path, contents);
+    }
 
     public static bool Exists(string path)
     {

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Velio.Utils;
 
 /// <summary>The rules that a new password must meet; both lengths are inclusive.</summary>
@@ -22,11 +25,19 @@ public static class InformationValidator
     public static bool ValidateStrings(params IEnumerable<string?> toValidate) => !toValidate.Any(string.IsNullOrEmpty);
 
     public static bool ValidatePasswordSecurity(string toValidate, PasswordRequirements requirements) =>
-        toValidate.Length >= requirements.MinLength && toValidate.Length <= requirements.MaxLength && !toValidate.Contains('\n')
+        HasAllowedLength(toValidate, requirements)
         && (!requirements.RequireLowercaseLetter || toValidate.Any(char.IsAsciiLetterLower))
         && (!requirements.RequireUppercaseLetter || toValidate.Any(char.IsAsciiLetterUpper))
         && (!requirements.RequireSymbols || toValidate.Any(Symbols.Contains))
         && (!requirements.RequireNumbers || toValidate.Any(char.IsAsciiDigit));
+
+    /// <summary>
+    /// The whole text against "^.{min,max}$": a line break counts as no character, though a single one at the very end
+    /// is let through. A minimum above the maximum lets nothing pass.
+    /// </summary>
+    private static bool HasAllowedLength(string text, PasswordRequirements requirements) =>
+        requirements.MinLength <= requirements.MaxLength && Regex.IsMatch(text,
+            string.Create(CultureInfo.InvariantCulture, $"^.{{{requirements.MinLength},{requirements.MaxLength}}}$"));
 }
 
 /// <summary>Per-character filters of text fields: each gives the character to insert, or the null character to refuse.</summary>
