@@ -33,9 +33,12 @@ public sealed partial class RegarLavarMainComponent()
 
     public override void CacheComponents()
     {
-        var parts = Node.FindParts(["DoActionButton", .. FramePartNames, "Scenario", "actionBar", "actionBarRegions", "actionBarMarker"]);
+        var parts = Node.FindParts(
+            ["DoActionButton", .. FramePartNames, "Scenario", "actionBar", "actionBarRegions", "actionBarMarker", "Scenario"]);
         DoActionButton = parts.Get<Button>("DoActionButton");
         TakeFrameParts(parts);
+        // A layout may place a scenario of its own; the one that a play picks takes its place.
+        FeedbackController = parts.Optional<RegarLavarFeedbackController>("Scenario")!;
         FeedbackContentParent = parts.Get("Scenario");
         ActionBar = parts.Get("actionBar");
         ActionBarSlicesContainer = parts.Get("actionBarRegions");

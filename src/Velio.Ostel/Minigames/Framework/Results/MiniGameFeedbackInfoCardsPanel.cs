@@ -39,7 +39,7 @@ public sealed class MiniGameFeedbackInfoCardsPanel() : TransitionScreen(Routes.M
     public void CacheComponents()
     {
         var parts = Node.FindParts(
-            "BigPanel", "BG", "CardsGroup", "CardDescriptionGroup", "CardDescriptionBtnImg", "CardDescTextBoxText",
+            "BigPanel", "BG", "CardsGroup", "CardBtn", "CardDescriptionGroup", "CardDescriptionBtnImg", "CardDescTextBoxText",
             "CardDescriptionBtn");
         PanelMovementTransition = parts.Get<MovementTransition>("BigPanel");
         BGTransition = parts.Get<CanvasGroupAlphaTransition>("BG");
@@ -49,12 +49,11 @@ public sealed class MiniGameFeedbackInfoCardsPanel() : TransitionScreen(Routes.M
         _cardDescImg = parts.Get<Image>("CardDescriptionBtnImg");
         _cardDescText = parts.Get<Text>("CardDescTextBoxText");
         _cardDescCloseButton = parts.Get<Button>("CardDescriptionBtn");
-        if (CardListContainer?.Children.FirstOrDefault() is not { } first)
-        {
-            Log.Error($"{Node.Path} has no first card in its row.");
+        // The walk goes row by row, so the first card of that name is the first of the row.
+        if (parts.Get<Button>("CardBtn") is not { } button)
             return;
-        }
-        BaseCardButton = first.Get<Button>();
+        var first = button.Node;
+        BaseCardButton = button;
         BaseCardImg = first.FindParts("CardImg").Get<Image>("CardImg");
         _cardSize = first.SizeDelta;
     }

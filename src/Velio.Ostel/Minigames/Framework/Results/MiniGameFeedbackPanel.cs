@@ -18,6 +18,7 @@ public sealed class MiniGameFeedbackPanel() : TransitionScreen(Routes.MiniGameFe
     private Node _winDecor = null!;
     private Node _lossDecor = null!;
     private ConfettiShower _confetti = null!;
+    private MinigameScreen _minigameScreen = null!;
     private bool _hasShownCards;
     private bool _hasRevealed;
 
@@ -70,8 +71,9 @@ public sealed class MiniGameFeedbackPanel() : TransitionScreen(Routes.MiniGameFe
                 return;
             }
         }
+        _minigameScreen = FindMinigame(play.MinigameClassType);
         var score = RecordStars(play);
-        SetupButtons(FindMinigame(play.MinigameClassType), score);
+        SetupButtons(score);
         Show(score, play.IsWin());
     }
 
@@ -97,8 +99,9 @@ public sealed class MiniGameFeedbackPanel() : TransitionScreen(Routes.MiniGameFe
         ?? Stage.Current.Scene.GetAll<MinigameScreen>(includeInactive: true)
             .First(game => className is null || game.GetType().FullName == className);
 
-    private void SetupButtons(MinigameScreen minigame, MinigameFeedbackShareScoreData score)
+    private void SetupButtons(MinigameFeedbackShareScoreData score)
     {
+        var minigame = _minigameScreen;
         _backToMapBtn.SetListener(() =>
         {
             minigame.QuitMiniGame();
