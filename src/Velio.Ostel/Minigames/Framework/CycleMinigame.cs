@@ -123,11 +123,14 @@ public abstract class CycleMinigame(string route) : MinigameScreen(route), ICach
         CanCountTimer = false;
         var isJustBeaten = ++CurrentCycle == MIN_CYCLES_TO_WIN;
         OnCycleCompleted();
+        var (type, key) = isJustBeaten
+            ? (MiniFeedbackType.GameComplete, "minigames_common_feedback_cycle_complete_maybe_stop")
+            : (MiniFeedbackType.CycleComplete, "minigames_common_feedback_cycle_complete");
+        MiniFeedback.OpenFeedback(type, LocalizationManager.GetValueByKey(key));
         ResultsMarker.SetNextMarker(correct: true);
         SoundEffectHelper.AnswerCorrect();
-        yield return Wait.For(isJustBeaten
-            ? ShowFeedback(MiniFeedbackType.GameComplete, "minigames_common_feedback_cycle_complete_maybe_stop")
-            : ShowFeedback(MiniFeedbackType.CycleComplete, "minigames_common_feedback_cycle_complete"));
+        yield return Wait.Seconds(FeedbackSeconds);
+        MiniFeedback.Disable();
         yield return WhilePaused;
         if (isJustBeaten)
             Speak("ending", [CurrentLevelData.ClosingText], OfferToPlayOn);
