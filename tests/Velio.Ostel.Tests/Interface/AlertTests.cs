@@ -1,4 +1,5 @@
 using Velio.Alert;
+using Velio.UI;
 
 namespace Velio.Ostel.Tests.Interface;
 
@@ -7,7 +8,7 @@ public sealed class AlertTests
     [Fact]
     public void Only_the_newest_waiting_request_follows_the_shown_one_and_an_answer_counts_once()
     {
-        using var host = new HeadlessHost();
+        using var host = HostWithSafeArea();
         var answers = 0;
         Alerts.Error("First", "", new AlertButtonData("Do it", () => answers++));
         Alerts.Error("Replaced", "");
@@ -28,7 +29,7 @@ public sealed class AlertTests
     [Fact]
     public void Enter_gives_the_harmless_answer_even_after_a_click_outside()
     {
-        using var host = new HeadlessHost();
+        using var host = HostWithSafeArea();
         var isConfirmed = false;
         Alerts.Confirm("Sure?", "", () => isConfirmed = true);
         host.Wait(1);
@@ -44,7 +45,7 @@ public sealed class AlertTests
     [Fact]
     public void A_wait_that_ends_before_its_spinner_opened_leaves_no_spinner_behind()
     {
-        using var host = new HeadlessHost();
+        using var host = HostWithSafeArea();
         Alerts.Confirm("Sure?", "", () => Alerts.Spinner("Working"));
         host.Wait(1);
         host.Click(host.All("AlertButton").Last());
@@ -58,7 +59,7 @@ public sealed class AlertTests
     [Fact]
     public void A_spinner_without_a_text_sits_right_under_its_title()
     {
-        using var host = new HeadlessHost();
+        using var host = HostWithSafeArea();
         Alerts.Spinner("Working");
         host.Wait(1);
 
@@ -69,7 +70,7 @@ public sealed class AlertTests
     [Fact]
     public void A_button_closes_only_when_asked_and_the_alert_that_it_opens_follows_without_the_old_banner()
     {
-        using var host = new HeadlessHost();
+        using var host = HostWithSafeArea();
         var (stays, goes) = (0, 0);
         Alerts.Error("Choose", "",
             new AlertButtonData("Stay", () => stays++, DismissPanel: false),
@@ -92,12 +93,20 @@ public sealed class AlertTests
     [Fact]
     public void Three_buttons_are_a_configuration_error_that_can_be_closed()
     {
-        using var host = new HeadlessHost();
+        using var host = HostWithSafeArea();
         AlertController.Instance.TesteAlert3Button();
         host.Wait(1);
         Assert.Equal("Erro de configuração", host.TextOf("Title"));
 
         host.Click(Assert.Single(host.All("AlertButton")));
         host.Until(() => AlertController.Instance.IsAvailable);
+    }
+
+    /// <summary>The alert keeps to the safe area, which the game always watches.</summary>
+    private static HeadlessHost HostWithSafeArea()
+    {
+        var host = new HeadlessHost();
+        host.Add(new Node("SafeArea").With(new SafeAreaDetection()));
+        return host;
     }
 }

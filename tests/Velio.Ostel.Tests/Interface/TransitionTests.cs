@@ -95,6 +95,21 @@ public sealed class TransitionTests
         Assert.Equal(statusAtHide, seenAtHide);
     }
 
+    [Fact]
+    public void An_image_fade_keeps_the_colour_that_the_picture_had_when_it_began()
+    {
+        using var host = new HeadlessHost();
+        var transition = Place(host, "image fade");
+        var picture = transition.Node.Get<Graphic>();
+
+        transition.TransitionIn();
+        host.Wait(0.05f);
+        picture.Color = Palette.Berry;
+        host.Wait(1);
+
+        Assert.Equal(Palette.Leaf, picture.Color);
+    }
+
     private static InterfaceTransition Place(HeadlessHost host, string kind)
     {
         var node = kind == "text fade" ? Body("Thing") : Shape("Thing", Palette.Leaf);

@@ -130,7 +130,7 @@ public sealed class MinigameFrameTests : IDisposable
     [Fact]
     public void The_time_bar_gives_back_no_more_than_it_began_with_and_runs_out_once()
     {
-        var bar = _game.Add(MinigameHud.TimerBar()).Get<TimerControllerBar>();
+        _game.Add(MinigameHud.TimerBar(out var bar));
         var timeouts = 0;
         bar.OnTimerComplete += () => timeouts++;
         bar.SetupTimer(10);

@@ -3,6 +3,7 @@ using Velio.MiniGames.PlayAgain;
 using Velio.MiniGames.Progress;
 using Velio.MiniGames.Timer;
 using Velio.Theme;
+using Velio.UI;
 
 namespace Velio.Ostel.Tests.Minigames;
 
@@ -11,7 +12,12 @@ public sealed class StandaloneWidgetTests : IDisposable
     private readonly HeadlessHost _host = new();
     private readonly List<string> _sounds = [];
 
-    public StandaloneWidgetTests() => AudioService.SoundPlayed += _sounds.Add;
+    public StandaloneWidgetTests()
+    {
+        AudioService.SoundPlayed += _sounds.Add;
+        // The popup keeps to the safe area, which the game always watches.
+        _host.Add(new Node("SafeArea").With(new SafeAreaDetection()));
+    }
 
     public void Dispose() => _host.Dispose();
 

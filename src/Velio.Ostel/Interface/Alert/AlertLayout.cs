@@ -16,7 +16,7 @@ public static class AlertLayout
 
     public static Node Build() => Layer("AlertCanvas",
         Dim("Background").FadesImage(DimAlpha),
-        Layer("AlertComponent",
+        Layer("AlertComponent", SafeArea(
             Panel("Container", Width, 0).At(0, -50).As(out var container).FitHeight().SlidesFrom(Edge.Top).Column(gap: 22,
                 Head(),
                 Label("Title", null, TypeSize.Title, Palette.Forest, bold: true).Sized(TextWidth, 0).FitHeight(),
@@ -25,7 +25,7 @@ public static class AlertLayout
                 Spinner(size: 110, Palette.WaterShade),
                 Group("ButtonsContainer").FitContent().Row(gap: 36).Padded(new Insets(0, 10, 0, 0))
             ).Padded(new Insets(50, HeadHeight + 44, 50, 56))
-        ).With(new AlertComponent
+        )).With(new AlertComponent
         {
             Container = container,
             ContainerMovementTransition = container.Get<MovementTransition>(),

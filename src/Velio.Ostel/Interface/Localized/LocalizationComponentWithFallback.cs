@@ -14,6 +14,7 @@ public sealed class LocalizationComponentWithFallback(string fallbackText, param
 {
     private const string DefaultLanguage = "pt-BR";
 
+    public Text Text { get => field ??= Node.Get<Text>(); init; }
     public LanguagePair[] Values => values;
 
     protected override void OnEnable() => Refresh();
@@ -23,6 +24,6 @@ public sealed class LocalizationComponentWithFallback(string fallbackText, param
     private void Refresh()
     {
         var language = StoredSettings.GetString(LocalizationHelper.CURRENT_LANGUAGE_SETTINGS_KEY, DefaultLanguage);
-        Node.Get<Text>().Value = LanguagePair.GetValue(Values, language, fallbackText);
+        Text.Value = LanguagePair.GetValue(Values, language, fallbackText);
     }
 }

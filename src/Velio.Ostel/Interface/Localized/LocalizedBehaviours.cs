@@ -15,6 +15,8 @@ public sealed class DisableObjectIfMonolingualGame : Component
 /// <summary>Makes the button on its object open the address that a key gives in the current locale.</summary>
 public sealed class ButtonOpenLocalizedLink(LocaleKey localeKey) : Component
 {
+    public Button Button { get => field ??= Node.Get<Button>(); init; }
+
     protected override void OnCreate() =>
-        Node.Get<Button>().SetListener(() => OpenLinkHelper.OpenURL(LocalizationManager.GetValueByKey(localeKey)));
+        Button.SetListener(() => OpenLinkHelper.OpenURL(LocalizationManager.GetValueByKey(localeKey)));
 }

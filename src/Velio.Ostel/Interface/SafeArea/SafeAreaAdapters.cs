@@ -6,18 +6,21 @@ public abstract class SafeAreaAdapter : Component
     // The canvas whose units the insets are turned into: there is one, the stage's.
     private Node _scaleReferenceCanvas = null!;
 
-    public bool ConformX { get; init; } = true;
-    public bool ConformY { get; init; } = true;
-
     public void RefreshPanel(Rect safeArea)
     {
         var screen = Stage.Current.PixelSize;
         var unitsPerPixel = _scaleReferenceCanvas.Size / screen;
-        var conforms = new Vector2(ConformX ? 1 : 0, ConformY ? 1 : 0);
+        var conforms = new Vector2(ConformsX ? 1 : 0, ConformsY ? 1 : 0);
         var low = safeArea.Min * conforms * unitsPerPixel;
         var high = (screen - safeArea.Max) * conforms * unitsPerPixel;
         Apply(new Insets(low.X, high.Y, high.X, low.Y));
     }
+
+    /// <summary>Whether the left and right insets count; when not, the safe area spans the screen's width.</summary>
+    protected virtual bool ConformsX => true;
+
+    /// <summary>Whether the bottom and top insets count; when not, the safe area spans the screen's height.</summary>
+    protected virtual bool ConformsY => true;
 
     /// <param name="unsafeEdges">How much of each edge of the canvas is not safe, in canvas units.</param>
     protected abstract void Apply(Insets unsafeEdges);
@@ -33,8 +36,19 @@ public abstract class SafeAreaAdapter : Component
     protected override void OnDisable() => SafeAreaDetection.OnSafeAreaChanged -= RefreshPanel;
 }
 
+/// <summary>An adapter that a layout may tell to keep to the safe area along one axis only.</summary>
+public abstract class ConformingSafeAreaAdapter : SafeAreaAdapter
+{
+    public bool ConformX { get; init; } = true;
+    public bool ConformY { get; init; } = true;
+
+    protected override bool ConformsX => ConformX;
+
+    protected override bool ConformsY => ConformY;
+}
+
 /// <summary>Moves its anchors onto the safe area.</summary>
-public sealed class SafeAreaPanel : SafeAreaAdapter
+public sealed class SafeAreaPanel : ConformingSafeAreaAdapter
 {
     protected override void Apply(Insets unsafeEdges)
     {
@@ -46,7 +60,7 @@ public sealed class SafeAreaPanel : SafeAreaAdapter
 }
 
 /// <summary>Keeps its designed margins, and moves each edge in by the inset on that side.</summary>
-public sealed class SafeAreaElementWithOffsets : SafeAreaAdapter
+public sealed class SafeAreaElementWithOffsets : ConformingSafeAreaAdapter
 {
     private Vector2 _originalOffsetMin;
     private Vector2 _originalOffsetMax;
@@ -65,7 +79,7 @@ public sealed class SafeAreaElementWithOffsets : SafeAreaAdapter
 }
 
 /// <summary>A bar pinned to an edge, which grows by the inset on that edge.</summary>
-public sealed class SafeAreaGrowingBorderElement : SafeAreaAdapter
+public sealed class SafeAreaGrowingBorderElement : ConformingSafeAreaAdapter
 {
     private Vector2 _originalSizeDelta;
 

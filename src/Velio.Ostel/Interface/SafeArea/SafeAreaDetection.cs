@@ -27,15 +27,29 @@ public sealed class SafeAreaDetection : Component
     internal static readonly bool IsDevelopmentRun = false;
 #endif
 
-    private const float CheckInterval = 0.5f;
+    // The safe areas of the simulated devices, as shares of the screen: held upright, then sideways.
+    private static readonly (Rect Portrait, Rect Landscape) NSA_iPhoneX =
+        (new(0, 0.04187192f, 1, 0.9039409f), new(0.054187194f, 0.056f, 0.89162564f, 0.944f));
+
+    private static readonly (Rect Portrait, Rect Landscape) NSA_iPhoneXsMax =
+        (new(0, 0.03794643f, 1, 0.9129464f), new(0.04910714f, 0.050724637f, 0.90178573f, 0.9492754f));
+
+    private static readonly (Rect Portrait, Rect Landscape) NSA_Pixel3XL_LSL =
+        (new(0, 0, 1, 0.94222975f), new(0, 0, 0.94222975f, 1));
+
+    private static readonly (Rect Portrait, Rect Landscape) NSA_Pixel3XL_LSR =
+        (new(0, 0, 1, 0.94222975f), new(0.05777027f, 0, 0.94222975f, 1));
 
     private static readonly Dictionary<SimDevice, (Rect Portrait, Rect Landscape)> Simulated = new()
     {
-        [SimDevice.iPhoneX] = (new(0, 0.04187192f, 1, 0.9039409f), new(0.054187194f, 0.056f, 0.89162564f, 0.944f)),
-        [SimDevice.iPhoneXsMax] = (new(0, 0.03794643f, 1, 0.9129464f), new(0.04910714f, 0.050724637f, 0.90178573f, 0.9492754f)),
-        [SimDevice.Pixel3XL_LSL] = (new(0, 0, 1, 0.94222975f), new(0, 0, 0.94222975f, 1)),
-        [SimDevice.Pixel3XL_LSR] = (new(0, 0, 1, 0.94222975f), new(0.05777027f, 0, 0.94222975f, 1)),
+        [SimDevice.iPhoneX] = NSA_iPhoneX,
+        [SimDevice.iPhoneXsMax] = NSA_iPhoneXsMax,
+        [SimDevice.Pixel3XL_LSL] = NSA_Pixel3XL_LSL,
+        [SimDevice.Pixel3XL_LSR] = NSA_Pixel3XL_LSR,
     };
+
+    // Made once, for every pause of the check loop.
+    private readonly Wait _checkInterval = Wait.Seconds(0.5f);
 
     private Vector2 _lastScreenSize;
 
@@ -89,7 +103,7 @@ public sealed class SafeAreaDetection : Component
                 (_lastScreenSize, _lastOrientation, Shared.Area) = (screen, orientation, area);
                 Shared.Listeners?.Invoke(area);
             }
-            yield return Wait.Seconds(CheckInterval);
+            yield return _checkInterval;
         }
     }
 

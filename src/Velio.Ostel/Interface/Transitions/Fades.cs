@@ -86,7 +86,13 @@ public sealed class ImageAlphaTransition : InterfaceTransition
         Force(onScreen: true, TweenTarget.Node);
     }
 
-    private Tween FadeTo(float alpha) => TweenTarget.TweenAlpha(alpha, AlphaTweenDetails.Duration).Eased(AlphaTweenDetails.Ease);
+    /// <summary>Each step writes its alpha with the red, green and blue that the picture had when the fade began.</summary>
+    private Tween FadeTo(float alpha)
+    {
+        var (target, start) = (TweenTarget, TweenTarget.Color);
+        return Tween.To(target, () => target.Alpha, value => target.Color = start.WithAlpha(value), alpha, AlphaTweenDetails.Duration)
+            .Eased(AlphaTweenDetails.Ease);
+    }
 }
 
 /// <summary>Fades a text, by default that of its own object, without ever switching an object on or off.</summary>

@@ -40,7 +40,7 @@ public static class BubblePopLayout
         Group("Rack", Group("DishSpawnPoint").As(out var spawnPoint)).At(680, -378),
         Group("DishWashPoint").Sized(WashPlaceSize).At(-120, -24).As(out var washPoint),
         Art("Tub", Pictures + tub, 960, 500).At(-120, -470),
-        MinigameHud.TimerBar().As<TimerControllerBar>(out var timer)
+        MinigameHud.TimerBar(out var timer)
     ).With(new BubblePopScenario
     {
         DishTemplates = dishes,

@@ -19,14 +19,17 @@ public static class MinigameHud
         Layer(game.ScreenName, [.. scenery, SafeArea(Markers(), Feedback(feedbackY), PauseButton())]).With(game);
 
     /// <summary>The time bar, for a parent that fills the screen. It stays out of sight until a cycle brings it in.</summary>
-    public static Node TimerBar() => Group("TimerBarContainer",
+    public static Node TimerBar() => TimerBar(out _);
+
+    /// <summary>The same, handing back the bar inside its safe area.</summary>
+    public static Node TimerBar(out TimerControllerBar timer) => SafeArea(Group("TimerBarContainer",
         Card("Frame", 800, 84, Palette.Paper, radius: 42).Holding(
             Shape("Track", Palette.Ink.Lighter(0.12f), Box.Round).Fill(new Insets(62, 16, 18, 24)),
             Shape("TimerFill", Palette.Leaf, Box.Round).Fill(new Insets(67, 21, 23, 29)).With(new TimerUrgency()),
             Shape("Gloss", Color.White.WithAlpha(0.25f), Box.Round).Fill(new Insets(84, 25, 40, 50))),
         Disc("Dial", Palette.Water, 112).At(-390, 3).Holding(Icon("clock", 72, Color.White))
     ).Sized(800, 84).At(24, -ScreenMargin - 58).AnchoredAtTop().SlidesFrom(Edge.Top, distance: 200)
-        .With(new TimerControllerBar());
+        .With(new TimerControllerBar()).As(out timer));
 
     /// <summary>The row of markers: stars, unless other pictures are named.</summary>
     public static Node Markers(string? open = "ui/star_empty", string correct = "ui/star") => Group("MinigameResultsMarkerBar",

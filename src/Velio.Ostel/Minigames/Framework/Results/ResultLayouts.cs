@@ -12,7 +12,7 @@ public static class ResultLayouts
     public static Node Result() => Layer(Routes.MiniGameFeedback,
         Stagelight(),
         Layer("Confetti").With(new ConfettiShower()),
-        ScorePanel().SlidesFrom(Edge.Bottom).WithScreen().Holding(
+        SafeArea(ScorePanel().SlidesFrom(Edge.Bottom).WithScreen().Holding(
             Cheering("WinDecor"),
             Group("LossDecor",
                 Art("Capi", "cast/capybara_wave", 416, 512).At(-735, -130),
@@ -22,7 +22,7 @@ public static class ResultLayouts
                 PillButton("Share Button", "minigame_feedback_panel_share", Tone.Water, 460, "share").Clicks(),
                 ChunkyButton("Back to Map Button", Tone.Leaf, 400, ButtonHeight,
                     Label("Label", "common_continue", TypeSize.Button, bold: true).OneLine().Fill(new Insets(36, 0, 96, 0)),
-                    Icon("next", 56, name: "continueIcon").Pin(Anchor.Right, -36)).Clicks()))
+                    Icon("next", 56, name: "continueIcon").Pin(Anchor.Right, -36)).Clicks())))
     ).With(new MiniGameFeedbackPanel
     {
         ButtonProceedSprite = Assets.Sprite("icons/next"),
@@ -31,22 +31,22 @@ public static class ResultLayouts
 
     public static Node ShareScore() => Layer(Routes.MiniGameFeedbackShareScore,
         Stagelight(),
-        ScorePanel().SlidesFrom(Edge.Bottom).WithScreen().Holding(
+        SafeArea(ScorePanel().SlidesFrom(Edge.Bottom).WithScreen().Holding(
             Cheering("Decor"),
-            Art("Logo", "logos/ostel", 500, 210).At(0, -455))
+            Art("Logo", "logos/ostel", 500, 210).At(0, -455)))
     ).With(new MiniGameFeedbackShareScorePanel());
 
     public static Node InfoCards() => Layer(Routes.MiniGameFeedbackInfoCards,
         Stagelight(),
-        Group("BigPanel").Sized(1920, 1000).SlidesFrom(Edge.Bottom).WithScreen().Holding(
+        SafeArea(Group("BigPanel").Sized(1920, 1000).SlidesFrom(Edge.Bottom).WithScreen().Holding(
             Ribbon("minigame_cards_title", width: 900).Pin(Anchor.Top, 0, -10),
             Card("Hint", 1140, 84, Palette.Paper, radius: 42).At(0, 305).Holding(
                 Body("Words", "minigame_cards_hint").OneLine().Fill(new Insets(30, 0, 30, 8))),
             Group("CardsGroup").Sized(1700, 560).At(0, -44).Fades().Row(gap: 0, InfoCard()),
             Art("Capi", "cast/capybara_wave", 312, 384).At(-790, -330),
-            PillButton("ContinueButton", "common_continue").At(0, -424).GoesBack()),
+            PillButton("ContinueButton", "common_continue").At(0, -424).GoesBack())),
         Dim("CardDescriptionGroup").Fades().Holding(
-            Layer("CardDescriptionBtn").With(new HitArea(), new Button()).Clicks().Holding(LargeCard()))
+            Layer("CardDescriptionBtn").With(new HitArea(), new Button()).Clicks().Holding(SafeArea(LargeCard())))
     ).With(new MiniGameFeedbackInfoCardsPanel
     {
         CardsBacksByRegion = [.. Enumerable.Range(1, Regions).Select(region => Assets.Sprite($"cards/back_{region}"))],
@@ -55,11 +55,11 @@ public static class ResultLayouts
 
     public static Node CompleteText() => Layer(Routes.MiniGameComplete,
         Stagelight(),
-        Panel("BigPanel", 1080, 560).SlidesFrom(Edge.Bottom).WithScreen().Holding(
+        SafeArea(Panel("BigPanel", 1080, 560).SlidesFrom(Edge.Bottom).WithScreen().Holding(
             Cheering("Decor"),
             Art("Star", "ui/star", 220, 220).Pin(Anchor.Top, 0, 110),
             Label("Star Box Subtitle", null, TypeSize.Heading).Fill(new Insets(70, 120, 70, 100)),
-            PillButton("Continue Button", "common_continue").Pin(Anchor.Bottom, 0, -44).Clicks())
+            PillButton("Continue Button", "common_continue").Pin(Anchor.Bottom, 0, -44).Clicks()))
     ).With(new MiniGameCompleteTextPanel());
 
     private static Node InfoCard() =>

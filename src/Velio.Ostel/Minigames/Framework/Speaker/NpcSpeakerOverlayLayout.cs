@@ -10,11 +10,11 @@ public static class NpcSpeakerOverlayLayout
     private const float SceneDim = 0.2f;
 
     public static Node Build() => Layer("NpcSpeakerOverlay",
-        Dim("overlayBG").Tinted(Palette.Dusk.WithAlpha(SceneDim)).Fades().Holding(
+        Dim("overlayBG").Tinted(Palette.Dusk.WithAlpha(SceneDim)).Fades().Holding(SafeArea(
             Art("speakerImg", null, 468, 576).Pin(Anchor.Bottom, -690, 8).SlidesFrom(Edge.Left, distance: 500),
             TextBox().Pin(Anchor.Bottom, 220, 44).SlidesFrom(Edge.Bottom, distance: 36, seconds: Pace.Fade),
             PillButton("SkipButton", "npc_overlay_skip", Tone.Paper, width: 290, icon: "skip")
-                .Pin(Anchor.Bottom, 750, 372).Clicks().As<Button>(out var skip))
+                .Pin(Anchor.Bottom, 750, 372).Clicks().As<Button>(out var skip)))
     ).With(new NpcSpeakOverlay { NpcLooksBank = NpcLooksData.Cast, SkipButton = skip });
 
     private static Node TextBox() => Panel("navButtons", 1360, 300).Holding(

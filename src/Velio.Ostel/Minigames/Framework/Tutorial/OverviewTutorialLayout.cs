@@ -14,13 +14,13 @@ public static class OverviewTutorialLayout
 
     public static Node Build() => Layer(Routes.OverviewTutorial,
         Dim("Background").FadesImage(DimAlpha).WithScreen(),
-        Panel("PanelContainer", 1400, 860).SlidesFrom(Edge.Bottom).WithScreen().Holding(
+        SafeArea(Panel("PanelContainer", 1400, 860).SlidesFrom(Edge.Bottom).WithScreen().Holding(
             PagedView("OverviewTutScrollSnap", PageSize,
                 Enumerable.Range(1, Pages).Select(page => Page($"overview_tutorial_page_{page}", $"stories/navigation_{page}"))
             ).Pin(Anchor.Top, 0, -84).As(out var view),
             Ribbon("overview_tutorial_title", width: 820),
             PillButton("BackButton", "common_go_back", Tone.Sun, icon: "back").Pin(Anchor.Bottom, 0, -52)
-                .Configure<Button>(button => button.Interactable = false))
+                .Configure<Button>(button => button.Interactable = false)))
     ).With(new OverviewTutorialPanel { ListConfig = new ListControllerConfig(() => Page(null, null), view.Find("Content")) });
 
     private static Node Page(string? key, string? picture) => Group("Page",

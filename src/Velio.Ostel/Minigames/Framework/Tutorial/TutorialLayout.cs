@@ -13,13 +13,13 @@ public static class TutorialLayout
 
     public static Node Build() => Layer(Routes.Tutorial,
         Dim("Background").FadesImage(DimAlpha).WithScreen(),
-        Panel("PanelContainer", 1740, 820).At(0, -30).SlidesFrom(Edge.Bottom).WithScreen().Holding(
+        SafeArea(Panel("PanelContainer", 1740, 820).At(0, -30).SlidesFrom(Edge.Bottom).WithScreen().Holding(
             Group("Viewport",
                 Group("Pages").Sized(0, PageHeight).Pin(Anchor.Left).FitWidth().Row(gap: 36).As(out var pages)
             ).Sized(3 * PageWidth + 2 * 36, PageHeight).At(0, 8).Masked()
                 .With(new HitArea(), new ScrollView { Content = pages, Axis = Axis.Horizontal }),
             Ribbon("tutorial_title"),
-            PillButton("BackButton", null, Tone.Sun, icon: "back").Pin(Anchor.Bottom, 0, -52))
+            PillButton("BackButton", null, Tone.Sun, icon: "back").Pin(Anchor.Bottom, 0, -52)))
     ).With(new TutorialPanel { ListConfig = new ListControllerConfig(Page, pages) });
 
     private static Node Page() => Card("Page", PageWidth, PageHeight).Holding(

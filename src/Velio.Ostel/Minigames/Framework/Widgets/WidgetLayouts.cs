@@ -41,11 +41,11 @@ public static class WidgetLayouts
 
     public static Node TimerPopupCanvas() => Layer("TimerPopupCanvas",
         Dim("Background").FadesImage(DimAlpha),
-        Panel("Container", 1100, 460).At(0, -110).SlidesFrom(Edge.Bottom).Holding(
+        SafeArea(Panel("Container", 1100, 460).At(0, -110).SlidesFrom(Edge.Bottom).Holding(
             Art("Capi", "cast/capybara_think", 338, 416).Pin(Anchor.Top, 0, 350),
             Heading("Description").Fill(new Insets(60, 80, 60, 190)),
             PillButton("ExitButton", "common_exit", Tone.Paper, 400, "exit").At(-250, -115).Clicks(),
-            PillButton("PlayAgainButton", "minigame_feedback_panel_try_again", width: 470, icon: "replay").At(215, -115).Clicks())
+            PillButton("PlayAgainButton", "minigame_feedback_panel_try_again", width: 470, icon: "replay").At(215, -115).Clicks()))
     ).With(new TimerPopup());
 
     private static Node Bar(string name, Color color) => Card(name, BarWidth, BarHeight, Palette.Paper, BarHeight / 2).Holding(
