@@ -49,7 +49,8 @@ internal static class DeploymentConfig
         foreach (var section in rows.GetChildren())
         {
             var row = section.Get<ApiUrl>();
-            Require(row is not null && Enum.IsDefined(row.Type) && Enum.IsDefined(row.Stage),
+            // A row of type None, the default, names no service, so it is never asked.
+            Require(row is not null && row.Type != APIType.None && Enum.IsDefined(row.Type) && Enum.IsDefined(row.Stage),
                 $"{section.Path} needs a known Type and Stage.");
             Require(!string.IsNullOrEmpty(row!.Url), $"{section.Path} needs a Url.");
             RequireWebAddress(row.Url, $"{section.Path}:Url");
