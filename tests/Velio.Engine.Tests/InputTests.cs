@@ -83,6 +83,18 @@ public sealed class InputTests
         Assert.Equal(kept, input.Value);
     }
 
+    [Theory]
+    [InlineData("ab🌱🌱", "ab🌱")]
+    [InlineData("abc🌱", "abc")]
+    public void A_limit_keeps_a_letter_of_two_chars_whole_or_leaves_it_out(string typed, string kept)
+    {
+        using var host = new HeadlessHost();
+        var input = host.Add(InputField("Field", null)).Get<TextInput>();
+        input.CharacterLimit = 4;
+        host.Fill("Field", typed);
+        Assert.Equal(kept, input.Value);
+    }
+
     [Fact]
     public void A_password_is_neither_shown_nor_copied()
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using Microsoft.Extensions.Configuration;
 using Velio.Network;
@@ -48,7 +49,8 @@ internal static class DeploymentConfig
         foreach (var section in rows.GetChildren())
         {
             var row = section.Get<ApiUrl>();
-            Require(row is not null && Enum.IsDefined(row.Type) && Enum.IsDefined(row.Stage),
+            // A row of type None, the default, names no service, so it is never asked.
+            Require(row is not null && row.Type != APIType.None && Enum.IsDefined(row.Type) && Enum.IsDefined(row.Stage),
                 $"{section.Path} needs a known Type and Stage.");
             Require(!string.IsNullOrEmpty(row!.Url), $"{section.Path} needs a Url.");
             RequireWebAddress(row.Url, $"{section.Path}:Url");
@@ -73,8 +75,10 @@ internal static class DeploymentConfig
             return;
         }
 
+        // A JSON list reaches here as members named 0, 1, 2..., so only their names tell a list from an object.
         var isList = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
-        Require(string.IsNullOrEmpty(section.Value), $"{section.Path} must be {(isList ? "a list" : "an object")}.");
+        Require(string.IsNullOrEmpty(section.Value) && (!hasChildren || IsListShaped(section) == isList),
+            $"{section.Path} must be {(isList ? "a list" : "an object")}.");
         foreach (var child in section.GetChildren())
         {
             if (isList)
@@ -83,6 +87,9 @@ internal static class DeploymentConfig
                 RequireShape(child, type);
         }
     }
+
+    private static bool IsListShaped(IConfigurationSection section) => section.GetChildren()
+        .All(child => int.TryParse(child.Key, NumberStyles.None, CultureInfo.InvariantCulture, out _));
 
     private static void RequireRow(IConfigurationSection row, Type type)
     {

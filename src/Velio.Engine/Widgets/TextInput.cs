@@ -79,10 +79,16 @@ public sealed class TextInput : Selectable, IDragHandler, IKeyHandler
             return;
         var (start, end) = Selection;
         var (result, at) = (_value[..start] + _value[end..], start);
-        foreach (var typed in text)
+        for (var i = 0; i < text.Length; i++)
         {
-            if (result.Length >= CharacterLimit || (char.IsControl(typed) && !(IsMultiline && typed == '\n')))
+            // A letter beyond the first plane is two chars, kept whole or not at all: half of one is no text.
+            var typed = text[i];
+            var width = char.IsSurrogatePair(text, i) ? 2 : 1;
+            if (result.Length + width > CharacterLimit || (char.IsControl(typed) && !(IsMultiline && typed == '\n')))
+            {
+                i += width - 1;
                 continue;
+            }
             if ((Filter?.Invoke(result, at, typed) ?? ContentType.Filter(result, at, typed)) is not '\0' and var accepted)
                 result = result.Insert(at++, accepted.ToString());
         }

@@ -53,6 +53,9 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "APIConfig": { "UrlList": [ { "Type": "Game", "Stage": "All" } ] } }""", "UrlList:0")]
     [InlineData("""{ "APIConfig": "https://example.org" }""", "APIConfig")]
     [InlineData("""{ "SharedPassPhrase": { "phrase": "p" } }""", "SharedPassPhrase")]
+    [InlineData("""{ "APIConfig": { "UrlList": [ { "Stage": "All", "Url": "https://example.org" } ] } }""", "UrlList:0")]
+    [InlineData("""{ "APIConfig": [ "https://example.org" ] }""", "APIConfig")]
+    [InlineData("""{ "APIConfig": { "UrlList": { "main": { "Type": "Game", "Url": "https://example.org" } } } }""", "UrlList")]
     public void A_bad_configuration_is_refused_and_never_falls_back_on_the_local_back_end(string json, string named) =>
         Assert.Contains(named, Assert.Throws<StartupException>(() => Load(json, [])).Message);
 
