@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Velio.Engine;
+
+/// <summary>Everything that decides the pixels of a picture drawn turned, scaled or tinted, but its opacity.</summary>
+internal readonly record struct KeptLook(
+    SKImage Pixels, SKRect? Source, Rect Target, Matrix3x2 ToPixels, Color Tint, bool IsGreyed);
+
+/// <summary>
+/// The pixels of a picture that is sampled or filtered as it is drawn, made once and then copied for as long as its look
+/// stays the same. Sampling costs about ten times a copy, and a filter twenty; a look that changes in every frame, as it
+/// does in a tween, is drawn directly and never kept.
+/// </summary>
+internal sealed class KeptCopy : IDisposable
+{
+    private KeptLook? _last;
+    private SKImage? _pixels;
+    private SKPointI _at;
+
+    /// <summary>The frame in which the copy was last drawn; the painter drops copies that were not.</summary>
+    public long LastUse { get; private set; }
+
+    /// <summary>True while the painter lists the copy among those to drop once unused.</summary>
+    public bool IsHeld { get; set; }
+
+    /// <summary>Draws the look from its copy, once it was the same in the frame before; false when it is to be drawn directly.</summary>
+    public bool TryDraw(Painter painter, in KeptLook look)
+    {
+        var isRepeated = _last == look && LastUse == painter.Frame - 1;
+        LastUse = painter.Frame;
+        if (!isRepeated)
+        {
+            Forget();
+            _last = look;
+            return false;
+        }
+        if (_pixels is null && !Make(painter, look))
+            return false;
+        painter.DrawCopy(_pixels!, _at);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        Forget();
+        _last = null;
+    }
+
+    private bool Make(Painter painter, in KeptLook look)
+    {
+        var bounds = look.Target.Transformed(look.ToPixels);
+        var (left, top) = ((int)MathF.Floor(bounds.X) - 1, (int)MathF.Floor(bounds.Y) - 1);
+        var (right, bottom) = ((int)MathF.Ceiling(bounds.X + bounds.Width) + 1, (int)MathF.Ceiling(bounds.Y + bounds.Height) + 1);
+        var area = SKRectI.Intersect(new SKRectI(left, top, right, bottom), painter.Window);
+        if (area.IsEmpty)
+            return false;
+        // Drawn where it lies in the window, for a shifted matrix would sample the picture at slightly other points.
+        using var surface = SKSurface.Create(
+            new SKImageInfo(area.Right, area.Bottom, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (surface is null)
+            return false;
+        surface.Canvas.ClipRect(area);
+        surface.Canvas.Clear();
+        painter.DrawDirect(surface.Canvas, look, painter.FilterPaint(look));
+        (_pixels, _at) = (surface.Snapshot(area), area.Location);
+        painter.Hold(this);
+        return true;
+    }
+
+    private void Forget()
+    {
+        _pixels?.Dispose();
+        _pixels = null;
+    }
+}
