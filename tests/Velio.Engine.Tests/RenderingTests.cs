@@ -117,6 +117,8 @@ public sealed class RenderingTests
     [InlineData("scaled")]
     [InlineData("tinted")]
     [InlineData("greyed")]
+    [InlineData("turned and greyed")]
+    [InlineData("scaled and tinted")]
     [InlineData("a bitmap")]
     public void A_picture_that_is_sampled_or_filtered_looks_the_same_when_its_copy_is_kept(string how)
     {
@@ -129,11 +131,11 @@ public sealed class RenderingTests
         {
             Sprite = how == "a bitmap" ? Bitmap.FromRgba(2, 2, [255, 0, 0, 255, 0, 255, 0, 128, 0, 0, 255, 255, 0, 0, 0, 0])
                 : Assets.Sprite("disc"),
-            Color = how == "tinted" ? Color.Hex(0x80FF40) : Color.White,
-            IsGreyed = how == "greyed",
+            Color = how.EndsWith("tinted") ? Color.Hex(0x80FF40) : Color.White,
+            IsGreyed = how.EndsWith("greyed"),
         };
         var picture = host.Add(new Node("picture").Sized(301, 301).At(20.3f, -10.6f).With(image));
-        (picture.Rotation, picture.Scale) = (how == "turned" ? 17 : 0, new Vector2(how == "scaled" ? 1.13f : 1));
+        (picture.Rotation, picture.Scale) = (how.StartsWith("turned") ? 17 : 0, new Vector2(how.StartsWith("scaled") ? 1.13f : 1));
         var fade = host.Add(new Node("fade").Fill().With(new CanvasGroup { Alpha = 0.6f })
             .Holding(new Node("faded").Sized(301, 301).At(-400.3f, 100.4f).With(new Image
             {
@@ -153,6 +155,24 @@ public sealed class RenderingTests
         Assert.InRange(Difference(drawn, copied), 0, 2);
         Assert.InRange(Difference(drawn, changed), 20, 255);
         Assert.InRange(Difference(changed, changedCopied), 0, 2);
+    }
+
+    [Fact]
+    public void A_turned_picture_just_beyond_the_window_is_drawn_frame_after_frame()
+    {
+        using var assets = new TempFolder();
+        assets.Write("pictures/disc.svg", Disc);
+        using var host = new HeadlessHost(assetFolder: assets.Path);
+        host.Host.Provide(new Renderer(inBackground: false));
+        // Across the margin that is listed for what paints beyond its rectangle, to just clear of every pixel.
+        for (var step = 0; step < 40; step++)
+        {
+            var x = host.Stage.Size.X / 2 + 16 + step / 4f;
+            host.Add(new Node("picture").Sized(36, 36).At(x, 0).With(new Image { Sprite = Assets.Sprite("disc") })).Rotation = 10;
+        }
+
+        for (var frame = 0; frame < 3; frame++)
+            Renderer.Capture().Dispose();
     }
 
     /// <summary>The largest difference of a channel between two pictures.</summary>

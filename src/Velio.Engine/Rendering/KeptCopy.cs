@@ -9,13 +9,18 @@ internal readonly record struct KeptLook(
 /// <summary>
 /// The pixels of a picture that is sampled or filtered as it is drawn, made once and then copied for as long as its look
 /// stays the same. Sampling costs about ten times a copy, and a filter twenty; a look that changes in every frame, as it
-/// does in a tween, is drawn directly and never kept.
+/// does in a tween, is drawn directly and never kept. A drawing's tint or grey is kept apart, as it lasts while the
+/// picture moves.
 /// </summary>
 internal sealed class KeptCopy : IDisposable
 {
     private KeptLook? _last;
+    private long _lastSeen = -2;
     private SKImage? _pixels;
     private SKPointI _at;
+    private (SKImage Raster, Color Tint, bool IsGreyed)? _filter;
+    private long _filterSeen = -2;
+    private SKImage? _filtered;
 
     /// <summary>The frame in which the copy was last drawn; the painter drops copies that were not.</summary>
     public long LastUse { get; private set; }
@@ -26,8 +31,8 @@ internal sealed class KeptCopy : IDisposable
     /// <summary>Draws the look from its copy, once it was the same in the frame before; false when it is to be drawn directly.</summary>
     public bool TryDraw(Painter painter, in KeptLook look)
     {
-        var isRepeated = _last == look && LastUse == painter.Frame - 1;
-        LastUse = painter.Frame;
+        var isRepeated = _last == look && _lastSeen == painter.Frame - 1;
+        _lastSeen = LastUse = painter.Frame;
         if (!isRepeated)
         {
             Forget();
@@ -40,10 +45,41 @@ internal sealed class KeptCopy : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// A drawing's pixels with its tint or grey applied, once they were the same in the frame before, for a picture that
+    /// is copied onto whole pixels: these stay right while it moves.
+    /// </summary>
+    public SKImage? Filtered(Painter painter, in KeptLook look)
+    {
+        var filter = (look.Pixels, look.Tint, look.IsGreyed);
+        var isRepeated = _filter == filter && _filterSeen == painter.Frame - 1;
+        _filterSeen = LastUse = painter.Frame;
+        if (!isRepeated)
+        {
+            ForgetFiltered();
+            _filter = filter;
+            return null;
+        }
+        if (_filtered is null)
+        {
+            var raster = look.Pixels;
+            using var surface = SKSurface.Create(
+                new SKImageInfo(raster.Width, raster.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            if (surface is null)
+                return null;
+            surface.Canvas.Clear();
+            surface.Canvas.DrawImage(raster, 0, 0, SKSamplingOptions.Default, painter.FilterPaint(look));
+            _filtered = surface.Snapshot();
+            painter.Hold(this);
+        }
+        return _filtered;
+    }
+
     public void Dispose()
     {
         Forget();
-        _last = null;
+        ForgetFiltered();
+        (_last, _filter) = (null, null);
     }
 
     private bool Make(Painter painter, in KeptLook look)
@@ -51,8 +87,9 @@ internal sealed class KeptCopy : IDisposable
         var bounds = look.Target.Transformed(look.ToPixels);
         var (left, top) = ((int)MathF.Floor(bounds.X) - 1, (int)MathF.Floor(bounds.Y) - 1);
         var (right, bottom) = ((int)MathF.Ceiling(bounds.X + bounds.Width) + 1, (int)MathF.Ceiling(bounds.Y + bounds.Height) + 1);
+        // Only what lies in the window; a picture listed for the margin beyond it may have none there.
         var area = SKRectI.Intersect(new SKRectI(left, top, right, bottom), painter.Window);
-        if (area.IsEmpty)
+        if (area.Width <= 0 || area.Height <= 0)
             return false;
         // Drawn where it lies in the window, for a shifted matrix would sample the picture at slightly other points.
         using var surface = SKSurface.Create(
@@ -63,6 +100,8 @@ internal sealed class KeptCopy : IDisposable
         surface.Canvas.Clear();
         painter.DrawDirect(surface.Canvas, look, painter.FilterPaint(look));
         (_pixels, _at) = (surface.Snapshot(area), area.Location);
+        if (_pixels is null)
+            return false;
         painter.Hold(this);
         return true;
     }
@@ -71,5 +110,11 @@ internal sealed class KeptCopy : IDisposable
     {
         _pixels?.Dispose();
         _pixels = null;
+    }
+
+    private void ForgetFiltered()
+    {
+        _filtered?.Dispose();
+        _filtered = null;
     }
 }

@@ -146,11 +146,15 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         toPixels.M12, -toPixels.M22, toPixels.M32,
         0, 0, 1);
 
-    private void Draw(in KeptLook look, float tintAlpha, KeptCopy kept)
+    private void Draw(KeptLook look, float tintAlpha, KeptCopy kept)
     {
         _alpha = tintAlpha * Alpha;
         var isFiltered = Filter(look.Tint, look.IsGreyed) is not null;
-        var isSampled = look.Source is not null || !IsWholeCopy(look.Pixels, look.Target, out _);
+        // Only onto whole pixels: a filter sends sampling down another path of Skia's, which places its samples more finely.
+        var isCopy = look.Source is null && IsWholeCopy(look.Pixels, look.Target, out _);
+        if (isFiltered && isCopy && kept.Filtered(this, look) is { } filtered)
+            (look, isFiltered) = (look with { Pixels = filtered, Tint = Color.White, IsGreyed = false }, false);
+        var isSampled = !isCopy;
         if ((isFiltered || isSampled) && kept.TryDraw(this, look))
             return;
         _image.Color = Color.White.WithAlpha(_alpha).ToSkia();
