@@ -60,17 +60,13 @@ internal sealed class KeptCopy : IDisposable
             _filter = filter;
             return null;
         }
-        if (_filtered is null)
+        var whole = new SKRectI(0, 0, look.Pixels.Width, look.Pixels.Height);
+        if (_filtered is null && painter.BeginScratch(whole) is { } canvas)
         {
-            var raster = look.Pixels;
-            using var surface = SKSurface.Create(
-                new SKImageInfo(raster.Width, raster.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-            if (surface is null)
-                return null;
-            surface.Canvas.Clear();
-            surface.Canvas.DrawImage(raster, 0, 0, SKSamplingOptions.Default, painter.FilterPaint(look));
-            _filtered = surface.Snapshot();
-            painter.Hold(this);
+            canvas.DrawImage(look.Pixels, 0, 0, SKSamplingOptions.Default, painter.FilterPaint(look));
+            _filtered = painter.EndScratch();
+            if (_filtered is not null)
+                painter.Hold(this);
         }
         return _filtered;
     }
@@ -92,14 +88,10 @@ internal sealed class KeptCopy : IDisposable
         if (area.Width <= 0 || area.Height <= 0)
             return false;
         // Drawn where it lies in the window, for a shifted matrix would sample the picture at slightly other points.
-        using var surface = SKSurface.Create(
-            new SKImageInfo(area.Right, area.Bottom, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        if (surface is null)
+        if (painter.BeginScratch(area) is not { } canvas)
             return false;
-        surface.Canvas.ClipRect(area);
-        surface.Canvas.Clear();
-        painter.DrawDirect(surface.Canvas, look, painter.FilterPaint(look));
-        (_pixels, _at) = (surface.Snapshot(area), area.Location);
+        painter.DrawDirect(canvas, look, painter.FilterPaint(look));
+        (_pixels, _at) = (painter.EndScratch(), area.Location);
         if (_pixels is null)
             return false;
         painter.Hold(this);

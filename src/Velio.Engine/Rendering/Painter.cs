@@ -7,12 +7,19 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 {
     private const int MaxFilters = 256;
 
+    /// <summary>How many frames the surface on which copies are made outlasts its last use.</summary>
+    private const int ScratchFrames = 120;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _shape = new() { StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _image = new();
     private readonly Dictionary<(uint Tint, bool IsGreyed), SKColorFilter> _filters = [];
     private readonly List<KeptCopy> _held = [];
+    private SKSurface? _scratch;
+    private SKCanvas? _scratchCanvas;
+    private SKRectI _scratchArea;
+    private long _scratchUse;
     private Matrix3x2 _toPixels;
     private float _alpha;
 
@@ -112,6 +119,35 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             canvas.DrawImage(pixels, target.ToSkia(), Smooth, paint);
     }
 
+    /// <summary>
+    /// A canvas the size of the window, cleared and clipped to the area of a copy to be made; null when the area does not
+    /// fit. One surface serves every copy, so that making one costs no new surface.
+    /// </summary>
+    public SKCanvas? BeginScratch(SKRectI area)
+    {
+        if (area.Left < 0 || area.Top < 0 || area.Right > Window.Width || area.Bottom > Window.Height)
+            return null;
+        var info = new SKImageInfo(Window.Width, Window.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        if (_scratch is not null && _scratchCanvas!.DeviceClipBounds != info.Rect)
+            DropScratch();
+        _scratch ??= SKSurface.Create(info);
+        if (_scratch is null)
+            return null;
+        (_scratchCanvas, _scratchArea, _scratchUse) = (_scratchCanvas ?? _scratch.Canvas, area, Frame);
+        _scratchCanvas.Save();
+        _scratchCanvas.ClipRect(area);
+        _scratchCanvas.Clear();
+        return _scratchCanvas;
+    }
+
+    /// <summary>A copy of what was drawn since <see cref="BeginScratch"/>.</summary>
+    public SKImage? EndScratch()
+    {
+        var copy = _scratch!.Snapshot(_scratchArea);
+        _scratchCanvas!.Restore();
+        return copy;
+    }
+
     /// <summary>Keeps a copy until the end of the first frame that does not draw it.</summary>
     public void Hold(KeptCopy copy)
     {
@@ -131,14 +167,23 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
                 _held.RemoveAt(i);
             }
         }
+        if (_scratch is not null && Frame - _scratchUse > ScratchFrames)
+            DropScratch();
         Frame++;
     }
 
     public void Dispose()
     {
         _held.ForEach(copy => copy.Dispose());
+        DropScratch();
         _shape.Dispose();
         _image.Dispose();
+    }
+
+    private void DropScratch()
+    {
+        _scratch?.Dispose();
+        (_scratch, _scratchCanvas) = (null, null);
     }
 
     private static SKMatrix ToSkia(in Matrix3x2 toPixels) => new(
