@@ -30,6 +30,9 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>The window's pixels, beyond which nothing is kept.</summary>
     public SKRectI Window { get; set; }
 
+    /// <summary>False on a GPU, which samples and filters at little cost, and would take every copy in again.</summary>
+    public bool KeepsCopies { get; set; }
+
     /// <summary>Counts the pictures drawn.</summary>
     public long Frame { get; private set; }
     public float Alpha { get; set; }
@@ -197,10 +200,10 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         var isFiltered = Filter(look.Tint, look.IsGreyed) is not null;
         // Only onto whole pixels: a filter sends sampling down another path of Skia's, which places its samples more finely.
         var isCopy = look.Source is null && IsWholeCopy(look.Pixels, look.Target, out _);
-        if (isFiltered && isCopy && kept.Filtered(this, look) is { } filtered)
+        if (KeepsCopies && isFiltered && isCopy && kept.Filtered(this, look) is { } filtered)
             (look, isFiltered) = (look with { Pixels = filtered, Tint = Color.White, IsGreyed = false }, false);
         var isSampled = !isCopy;
-        if ((isFiltered || isSampled) && kept.TryDraw(this, look))
+        if (KeepsCopies && (isFiltered || isSampled) && kept.TryDraw(this, look))
             return;
         _image.Color = Color.White.WithAlpha(_alpha).ToSkia();
         _image.ColorFilter = Filter(look.Tint, look.IsGreyed);

@@ -60,6 +60,7 @@ public sealed class Renderer : IDisposable
         _stage.NeedsRedraw = false;
         (_painter.Canvas, _painter.PixelsPerUnit) = (canvas, _stage.PixelsPerUnit);
         _painter.Window = new SKRectI(0, 0, (int)_stage.PixelSize.X, (int)_stage.PixelSize.Y);
+        _painter.KeepsCopies = canvas.Context is null;
         _painter.Rasters.InBackground = inBackground;
         _list.Collect(_stage, top);
         // Also what is covered: it is ready by the time the cover goes.
