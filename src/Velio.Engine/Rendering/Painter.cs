@@ -7,9 +7,6 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 {
     private const int MaxFilters = 256;
 
-    /// <summary>How many frames the surface on which copies are made outlasts its last use.</summary>
-    private const int ScratchFrames = 120;
-
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _shape = new() { StrokeJoin = SKStrokeJoin.Round };
@@ -19,7 +16,6 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private SKSurface? _scratch;
     private SKCanvas? _scratchCanvas;
     private SKRectI _scratchArea;
-    private long _scratchUse;
     private Matrix3x2 _toPixels;
     private float _alpha;
 
@@ -124,19 +120,17 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     /// <summary>
     /// A canvas the size of the window, cleared and clipped to the area of a copy to be made; null when the area does not
-    /// fit. One surface serves every copy, so that making one costs no new surface.
+    /// fit. One surface serves every copy of a frame, and goes at its end: a game at rest holds none.
     /// </summary>
     public SKCanvas? BeginScratch(SKRectI area)
     {
         if (area.Left < 0 || area.Top < 0 || area.Right > Window.Width || area.Bottom > Window.Height)
             return null;
-        var info = new SKImageInfo(Window.Width, Window.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        if (_scratch is not null && _scratchCanvas!.DeviceClipBounds != info.Rect)
-            DropScratch();
-        _scratch ??= SKSurface.Create(info);
+        _scratch ??= SKSurface.Create(
+            new SKImageInfo(Window.Width, Window.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         if (_scratch is null)
             return null;
-        (_scratchCanvas, _scratchArea, _scratchUse) = (_scratchCanvas ?? _scratch.Canvas, area, Frame);
+        (_scratchCanvas, _scratchArea) = (_scratchCanvas ?? _scratch.Canvas, area);
         _scratchCanvas.Save();
         _scratchCanvas.ClipRect(area);
         _scratchCanvas.Clear();
@@ -170,8 +164,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
                 _held.RemoveAt(i);
             }
         }
-        if (_scratch is not null && Frame - _scratchUse > ScratchFrames)
-            DropScratch();
+        DropScratch();
         Frame++;
     }
 
