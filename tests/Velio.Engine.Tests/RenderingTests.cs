@@ -146,11 +146,11 @@ public sealed class RenderingTests
         fade.Children[0].Rotation = picture.Rotation;
 
         using var drawn = Renderer.Capture();
-        using var copied = Renderer.Capture();
+        using var copied = CaptureSteady();
         picture.Rotation += 40;
         image.Color = Color.Hex(0xFFFFFF);
         using var changed = Renderer.Capture();
-        using var changedCopied = Renderer.Capture();
+        using var changedCopied = CaptureSteady();
 
         Assert.InRange(Difference(drawn, copied), 0, 2);
         Assert.InRange(Difference(drawn, changed), 20, 255);
@@ -171,8 +171,15 @@ public sealed class RenderingTests
             host.Add(new Node("picture").Sized(36, 36).At(x, 0).With(new Image { Sprite = Assets.Sprite("disc") })).Rotation = 10;
         }
 
-        for (var frame = 0; frame < 3; frame++)
+        CaptureSteady().Dispose();
+    }
+
+    /// <summary>The picture once what shows has stayed the same for long enough to be kept.</summary>
+    private static Bitmap CaptureSteady()
+    {
+        for (var frame = 0; frame < 4; frame++)
             Renderer.Capture().Dispose();
+        return Renderer.Capture();
     }
 
     /// <summary>The largest difference of a channel between two pictures.</summary>

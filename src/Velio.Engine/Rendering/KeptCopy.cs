@@ -14,12 +14,20 @@ internal readonly record struct KeptLook(
 /// </summary>
 internal sealed class KeptCopy : IDisposable
 {
+    /// <summary>
+    /// How many frames in a row a look must have been drawn before it is kept. A scroll that comes to rest repeats
+    /// a look for a frame or two, and stops drawing soon after, so a copy made then would never pay for itself.
+    /// </summary>
+    private const int SteadyFrames = 3;
+
     private KeptLook? _last;
     private long _lastSeen = -2;
+    private int _lastStreak;
     private SKImage? _pixels;
     private SKPointI _at;
     private (SKImage Raster, Color Tint, bool IsGreyed)? _filter;
     private long _filterSeen = -2;
+    private int _filterStreak;
     private SKImage? _filtered;
 
     /// <summary>The frame in which the copy was last drawn; the painter drops copies that were not.</summary>
@@ -28,38 +36,38 @@ internal sealed class KeptCopy : IDisposable
     /// <summary>True while the painter lists the copy among those to drop once unused.</summary>
     public bool IsHeld { get; set; }
 
-    /// <summary>Draws the look from its copy, once it was the same in the frame before; false when it is to be drawn directly.</summary>
+    /// <summary>Draws the look from its copy, once it was the same for a few frames; false when it is to be drawn directly.</summary>
     public bool TryDraw(Painter painter, in KeptLook look)
     {
         var isRepeated = _last == look && _lastSeen == painter.Frame - 1;
-        _lastSeen = LastUse = painter.Frame;
+        (_lastSeen, LastUse, _lastStreak) = (painter.Frame, painter.Frame, isRepeated ? _lastStreak + 1 : 0);
         if (!isRepeated)
         {
             Forget();
             _last = look;
-            return false;
         }
-        if (_pixels is null && !Make(painter, look))
+        if (_lastStreak < SteadyFrames || (_pixels is null && !Make(painter, look)))
             return false;
         painter.DrawCopy(_pixels!, _at);
         return true;
     }
 
     /// <summary>
-    /// A drawing's pixels with its tint or grey applied, once they were the same in the frame before, for a picture that
-    /// is copied onto whole pixels: these stay right while it moves.
+    /// A drawing's pixels with its tint or grey applied, once they were the same for a few frames, for a picture that is
+    /// copied onto whole pixels: these stay right while it moves.
     /// </summary>
     public SKImage? Filtered(Painter painter, in KeptLook look)
     {
         var filter = (look.Pixels, look.Tint, look.IsGreyed);
         var isRepeated = _filter == filter && _filterSeen == painter.Frame - 1;
-        _filterSeen = LastUse = painter.Frame;
+        (_filterSeen, LastUse, _filterStreak) = (painter.Frame, painter.Frame, isRepeated ? _filterStreak + 1 : 0);
         if (!isRepeated)
         {
             ForgetFiltered();
             _filter = filter;
-            return null;
         }
+        if (_filterStreak < SteadyFrames)
+            return null;
         var whole = new SKRectI(0, 0, look.Pixels.Width, look.Pixels.Height);
         if (_filtered is null && painter.BeginScratch(whole) is { } canvas)
         {
