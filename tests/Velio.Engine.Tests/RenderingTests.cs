@@ -6,6 +6,13 @@ public sealed class RenderingTests
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 90 90"><path d="M0 0H90V90H0Z" fill="#FFFF00"/></svg>""";
     private const string Nothing = "14303D";
 
+    /// <summary>A half-clear picture, whose edges show where it is sampled.</summary>
+    private const string Disc = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 90 90">
+          <g opacity=".5"><path d="M0 0H90V45H0Z" fill="#FFCC00"/></g><circle cx="45" cy="45" r="30" fill="#208040"/>
+        </svg>
+        """;
+
     [Theory]
     [InlineData("plain", "FFFF00", "FFFF00")]
     [InlineData("sliced", "FFFF00", "FFFF00")]
@@ -103,6 +110,83 @@ public sealed class RenderingTests
         Renderer.Capture().Dispose();
 
         Assert.True(host.HasLogged("\"torn\" cannot be drawn") && host.HasLogged("Missing picture \"lost\""));
+    }
+
+    [Theory]
+    [InlineData("turned")]
+    [InlineData("scaled")]
+    [InlineData("tinted")]
+    [InlineData("greyed")]
+    [InlineData("turned and greyed")]
+    [InlineData("scaled and tinted")]
+    [InlineData("a bitmap")]
+    public void A_picture_that_is_sampled_or_filtered_looks_the_same_when_its_copy_is_kept(string how)
+    {
+        using var assets = new TempFolder();
+        assets.Write("pictures/disc.svg", Disc);
+        using var host = new HeadlessHost(assetFolder: assets.Path);
+        host.Host.Provide(new Renderer(inBackground: false));
+        host.Add(new Node("below").Fill().With(new Box { Color = Color.Hex(0x3366CC) }));
+        var image = new Image
+        {
+            Sprite = how == "a bitmap" ? Bitmap.FromRgba(2, 2, [255, 0, 0, 255, 0, 255, 0, 128, 0, 0, 255, 255, 0, 0, 0, 0])
+                : Assets.Sprite("disc"),
+            Color = how.EndsWith("tinted") ? Color.Hex(0x80FF40) : Color.White,
+            IsGreyed = how.EndsWith("greyed"),
+        };
+        var picture = host.Add(new Node("picture").Sized(301, 301).At(20.3f, -10.6f).With(image));
+        (picture.Rotation, picture.Scale) = (how.StartsWith("turned") ? 17 : 0, new Vector2(how.StartsWith("scaled") ? 1.13f : 1));
+        var fade = host.Add(new Node("fade").Fill().With(new CanvasGroup { Alpha = 0.6f })
+            .Holding(new Node("faded").Sized(301, 301).At(-400.3f, 100.4f).With(new Image
+            {
+                Sprite = image.Sprite,
+                Color = image.Color,
+                IsGreyed = image.IsGreyed,
+            })));
+        fade.Children[0].Rotation = picture.Rotation;
+
+        using var drawn = Renderer.Capture();
+        using var copied = CaptureSteady();
+        picture.Rotation += 40;
+        image.Color = Color.Hex(0xFFFFFF);
+        using var changed = Renderer.Capture();
+        using var changedCopied = CaptureSteady();
+
+        Assert.InRange(Difference(drawn, copied), 0, 2);
+        Assert.InRange(Difference(drawn, changed), 20, 255);
+        Assert.InRange(Difference(changed, changedCopied), 0, 2);
+    }
+
+    [Fact]
+    public void A_turned_picture_just_beyond_the_window_is_drawn_frame_after_frame()
+    {
+        using var assets = new TempFolder();
+        assets.Write("pictures/disc.svg", Disc);
+        using var host = new HeadlessHost(assetFolder: assets.Path);
+        host.Host.Provide(new Renderer(inBackground: false));
+        // Across the margin that is listed for what paints beyond its rectangle, to just clear of every pixel.
+        for (var step = 0; step < 40; step++)
+        {
+            var x = host.Stage.Size.X / 2 + 16 + step / 4f;
+            host.Add(new Node("picture").Sized(36, 36).At(x, 0).With(new Image { Sprite = Assets.Sprite("disc") })).Rotation = 10;
+        }
+
+        CaptureSteady().Dispose();
+    }
+
+    /// <summary>The picture once what shows has stayed the same for long enough to be kept.</summary>
+    private static Bitmap CaptureSteady()
+    {
+        for (var frame = 0; frame < 4; frame++)
+            Renderer.Capture().Dispose();
+        return Renderer.Capture();
+    }
+
+    /// <summary>The largest difference of a channel between two pictures.</summary>
+    private static int Difference(Bitmap first, Bitmap second)
+    {
+        var (a, b) = (first.ToRgba(), second.ToRgba());
+        return Enumerable.Range(0, a.Length).Max(i => Math.Abs(a[i] - b[i]));
     }
 
     private static string ColorAt(Bitmap shot, int x) => Convert.ToHexString(shot.ToRgba(), 4 * (300 * shot.Width + x), 3);

@@ -22,8 +22,7 @@ public enum ImageFit
 /// <summary>Shows a picture, tinted by its colour.</summary>
 public sealed class Image : Graphic
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
+    private readonly KeptCopy _kept = new();
     private Raster? _shown;
     private Raster? _wanted;
 
@@ -41,7 +40,11 @@ public sealed class Image : Graphic
 
     private bool IsPending => _wanted is { IsPending: true };
 
-    protected override void OnDisable() => _shown = _wanted = null;
+    protected override void OnDisable()
+    {
+        _shown = _wanted = null;
+        _kept.Dispose();
+    }
 
     /// <summary>Shows the next picture of a film and frees the one before.</summary>
     internal void ShowFrame(Bitmap? frame)
@@ -72,13 +75,13 @@ public sealed class Image : Graphic
             return;
         var (source, target) = Place(Sprite.Size, rect);
         if (Sprite is Bitmap { Pixels: { } pixels })
-            painter.Canvas.DrawImage(pixels, source, target.ToSkia(), Smooth, painter.ImagePaint(Color));
+            painter.DrawBitmap(pixels, source, target, Color, _kept);
         else if (_shown?.Pixels is { } raster)
         {
             if (Fit == ImageFit.Sliced)
                 painter.DrawSliced(raster, Slices, target, Color);
             else
-                painter.DrawRaster(raster, target, Color);
+                painter.DrawRaster(raster, target, Color, _kept);
         }
     }
 

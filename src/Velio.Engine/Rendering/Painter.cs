@@ -12,11 +12,25 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private readonly SKPaint _shape = new() { StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _image = new();
     private readonly Dictionary<(uint Tint, bool IsGreyed), SKColorFilter> _filters = [];
+    private readonly List<KeptCopy> _held = [];
+    private SKSurface? _scratch;
+    private SKCanvas? _scratchCanvas;
+    private SKRectI _scratchArea;
     private Matrix3x2 _toPixels;
+    private float _alpha;
 
     public RasterCache Rasters => rasters;
     public SKCanvas Canvas { get; set; } = null!;
     public float PixelsPerUnit { get; set; }
+
+    /// <summary>The window's pixels, beyond which nothing is kept.</summary>
+    public SKRectI Window { get; set; }
+
+    /// <summary>False on a GPU, which samples and filters at little cost, and would take every copy in again.</summary>
+    public bool KeepsCopies { get; set; }
+
+    /// <summary>Counts the pictures drawn.</summary>
+    public long Frame { get; private set; }
     public float Alpha { get; set; }
     public bool IsGreyed { get; set; }
 
@@ -24,10 +38,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         _toPixels = toPixels;
         // Skia's Y points down, so everything is drawn at (x, -y).
-        Canvas.SetMatrix(new SKMatrix(
-            toPixels.M11, -toPixels.M21, toPixels.M31,
-            toPixels.M12, -toPixels.M22, toPixels.M32,
-            0, 0, 1));
+        Canvas.SetMatrix(ToSkia(toPixels));
     }
 
     public SKPaint ShapePaint(Color color, float strokeWidth = 0)
@@ -42,7 +53,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     public SKPaint ImagePaint(Color tint)
     {
         _image.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
-        _image.ColorFilter = Filter(tint.WithAlpha(1));
+        _image.ColorFilter = Filter(tint.WithAlpha(1), IsGreyed);
         return _image;
     }
 
@@ -52,21 +63,13 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, ShapePaint(color, strokeWidth));
     }
 
-    public void DrawRaster(SKImage pixels, in Rect target, Color tint)
-    {
-        var onScreen = target.Transformed(_toPixels);
-        var isUpright = _toPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
-        if (isUpright && Math.Abs(onScreen.Width - pixels.Width) < 1 && Math.Abs(onScreen.Height - pixels.Height) < 1)
-        {
-            // On whole pixels this is a plain copy: sharp, and several times as fast as sampling.
-            Canvas.ResetMatrix();
-            var (x, y) = (MathF.Round(onScreen.X), MathF.Round(onScreen.Y));
-            Canvas.DrawImage(pixels, x, y, SKSamplingOptions.Default, ImagePaint(tint));
-            SetTransform(_toPixels);
-        }
-        else
-            Canvas.DrawImage(pixels, target.ToSkia(), Smooth, ImagePaint(tint));
-    }
+    /// <summary>A drawing's pixels, made at the size shown: copied when upright, sampled when turned or scaled.</summary>
+    public void DrawRaster(SKImage pixels, in Rect target, Color tint, KeptCopy kept) =>
+        Draw(new KeptLook(pixels, null, target, _toPixels, tint.WithAlpha(1), IsGreyed), tint.A, kept);
+
+    /// <summary>A part of a bitmap, which is always sampled.</summary>
+    public void DrawBitmap(SKImage pixels, SKRect source, in Rect target, Color tint, KeptCopy kept) =>
+        Draw(new KeptLook(pixels, source, target, _toPixels, tint.WithAlpha(1), IsGreyed), tint.A, kept);
 
     public void DrawSliced(SKImage pixels, Insets slices, in Rect target, Color tint)
     {
@@ -79,23 +82,147 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         SetTransform(_toPixels);
     }
 
+    /// <summary>Draws a kept copy at its place in the window.</summary>
+    public void DrawCopy(SKImage copy, SKPointI at)
+    {
+        _image.Color = Color.White.WithAlpha(_alpha).ToSkia();
+        _image.ColorFilter = null;
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(copy, at.X, at.Y, SKSamplingOptions.Default, _image);
+        SetTransform(_toPixels);
+    }
+
+    /// <summary>The paint of a kept copy in the making: its filter, at full opacity.</summary>
+    public SKPaint FilterPaint(in KeptLook look)
+    {
+        _image.Color = SKColors.White;
+        _image.ColorFilter = Filter(look.Tint, look.IsGreyed);
+        return _image;
+    }
+
+    /// <summary>Draws a look as it is drawn without a copy.</summary>
+    public void DrawDirect(SKCanvas canvas, in KeptLook look, SKPaint paint)
+    {
+        var (pixels, target) = (look.Pixels, look.Target);
+        if (look.Source is null && IsWholeCopy(pixels, target, out var at))
+        {
+            // On whole pixels this is a plain copy: sharp, and several times as fast as sampling.
+            canvas.ResetMatrix();
+            canvas.DrawImage(pixels, at.X, at.Y, SKSamplingOptions.Default, paint);
+            return;
+        }
+        canvas.SetMatrix(ToSkia(look.ToPixels));
+        if (look.Source is { } source)
+            canvas.DrawImage(pixels, source, target.ToSkia(), Smooth, paint);
+        else
+            canvas.DrawImage(pixels, target.ToSkia(), Smooth, paint);
+    }
+
+    /// <summary>
+    /// A canvas the size of the window, cleared and clipped to the area of a copy to be made; null when the area does not
+    /// fit. One surface serves every copy of a frame, and goes at its end: a game at rest holds none.
+    /// </summary>
+    public SKCanvas? BeginScratch(SKRectI area)
+    {
+        if (area.Left < 0 || area.Top < 0 || area.Right > Window.Width || area.Bottom > Window.Height)
+            return null;
+        _scratch ??= SKSurface.Create(
+            new SKImageInfo(Window.Width, Window.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (_scratch is null)
+            return null;
+        (_scratchCanvas, _scratchArea) = (_scratchCanvas ?? _scratch.Canvas, area);
+        _scratchCanvas.Save();
+        _scratchCanvas.ClipRect(area);
+        _scratchCanvas.Clear();
+        return _scratchCanvas;
+    }
+
+    /// <summary>A copy of what was drawn since <see cref="BeginScratch"/>.</summary>
+    public SKImage? EndScratch()
+    {
+        var copy = _scratch!.Snapshot(_scratchArea);
+        _scratchCanvas!.Restore();
+        return copy;
+    }
+
+    /// <summary>Keeps a copy until the end of the first frame that does not draw it.</summary>
+    public void Hold(KeptCopy copy)
+    {
+        if (!copy.IsHeld)
+            _held.Add(copy);
+        copy.IsHeld = true;
+    }
+
+    public void EndFrame()
+    {
+        for (var i = _held.Count - 1; i >= 0; i--)
+        {
+            if (_held[i].LastUse < Frame)
+            {
+                _held[i].IsHeld = false;
+                _held[i].Dispose();
+                _held.RemoveAt(i);
+            }
+        }
+        DropScratch();
+        Frame++;
+    }
+
     public void Dispose()
     {
+        _held.ForEach(copy => copy.Dispose());
+        DropScratch();
         _shape.Dispose();
         _image.Dispose();
     }
 
-    private SKColorFilter? Filter(Color tint)
+    private void DropScratch()
     {
-        if (tint == Color.White && !IsGreyed)
+        _scratch?.Dispose();
+        (_scratch, _scratchCanvas) = (null, null);
+    }
+
+    private static SKMatrix ToSkia(in Matrix3x2 toPixels) => new(
+        toPixels.M11, -toPixels.M21, toPixels.M31,
+        toPixels.M12, -toPixels.M22, toPixels.M32,
+        0, 0, 1);
+
+    private void Draw(KeptLook look, float tintAlpha, KeptCopy kept)
+    {
+        _alpha = tintAlpha * Alpha;
+        var isFiltered = Filter(look.Tint, look.IsGreyed) is not null;
+        // Only onto whole pixels: a filter sends sampling down another path of Skia's, which places its samples more finely.
+        var isCopy = look.Source is null && IsWholeCopy(look.Pixels, look.Target, out _);
+        if (KeepsCopies && isFiltered && isCopy && kept.Filtered(this, look) is { } filtered)
+            (look, isFiltered) = (look with { Pixels = filtered, Tint = Color.White, IsGreyed = false }, false);
+        var isSampled = !isCopy;
+        if (KeepsCopies && (isFiltered || isSampled) && kept.TryDraw(this, look))
+            return;
+        _image.Color = Color.White.WithAlpha(_alpha).ToSkia();
+        _image.ColorFilter = Filter(look.Tint, look.IsGreyed);
+        DrawDirect(Canvas, look, _image);
+        SetTransform(_toPixels);
+    }
+
+    private bool IsWholeCopy(SKImage pixels, in Rect target, out SKPoint at)
+    {
+        var onScreen = target.Transformed(_toPixels);
+        at = new SKPoint(MathF.Round(onScreen.X), MathF.Round(onScreen.Y));
+        var isUpright = _toPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+        return isUpright && Math.Abs(onScreen.Width - pixels.Width) < 1 && Math.Abs(onScreen.Height - pixels.Height) < 1;
+    }
+
+    private SKColorFilter? Filter(Color tint, bool isGreyed)
+    {
+        if (tint == Color.White && !isGreyed)
             return null;
-        var key = ((uint)tint.ToSkia(), IsGreyed);
+        var key = ((uint)tint.ToSkia(), isGreyed);
         if (_filters.TryGetValue(key, out var filter))
             return filter;
         if (_filters.Count >= MaxFilters)
             _filters.Clear();
         var (r, g, b) = (0.3f * tint.R, 0.59f * tint.G, 0.11f * tint.B);
-        return _filters[key] = IsGreyed
+        return _filters[key] = isGreyed
             ? SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0])
             : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
     }

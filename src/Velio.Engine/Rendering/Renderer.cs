@@ -59,6 +59,8 @@ public sealed class Renderer : IDisposable
         _stage.UpdateLayout();
         _stage.NeedsRedraw = false;
         (_painter.Canvas, _painter.PixelsPerUnit) = (canvas, _stage.PixelsPerUnit);
+        _painter.Window = new SKRectI(0, 0, (int)_stage.PixelSize.X, (int)_stage.PixelSize.Y);
+        _painter.KeepsCopies = canvas.Context is null;
         _painter.Rasters.InBackground = inBackground;
         _list.Collect(_stage, top);
         // Also what is covered: it is ready by the time the cover goes.
@@ -76,6 +78,7 @@ public sealed class Renderer : IDisposable
         for (var i = 0; i < _keptReady.Count && !IsWaitingForPictures; i++)
             _keptReady[i].KeepReady(_painter);
         _painter.Rasters.EndFrame(_stage.PixelSize);
+        _painter.EndFrame();
     }
 
     private void Draw(in DrawStep step)

@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Velio.Engine;
+
+/// <summary>Everything that decides the pixels of a picture drawn turned, scaled or tinted, but its opacity.</summary>
+internal readonly record struct KeptLook(
+    SKImage Pixels, SKRect? Source, Rect Target, Matrix3x2 ToPixels, Color Tint, bool IsGreyed);
+
+/// <summary>
+/// The pixels of a picture that is sampled or filtered as it is drawn, made once and then copied for as long as its look
+/// stays the same. Sampling costs about ten times a copy, and a filter twenty; a look that changes in every frame, as it
+/// does in a tween, is drawn directly and never kept. A drawing's tint or grey is kept apart, as it lasts while the
+/// picture moves.
+/// </summary>
+internal sealed class KeptCopy : IDisposable
+{
+    /// <summary>
+    /// How many frames in a row a look must have been drawn before it is kept. A scroll that comes to rest repeats
+    /// a look for a frame or two, and stops drawing soon after, so a copy made then would never pay for itself.
+    /// </summary>
+    private const int SteadyFrames = 3;
+
+    private KeptLook? _last;
+    private long _lastSeen = -2;
+    private int _lastStreak;
+    private SKImage? _pixels;
+    private SKPointI _at;
+    private (SKImage Raster, Color Tint, bool IsGreyed)? _filter;
+    private long _filterSeen = -2;
+    private int _filterStreak;
+    private SKImage? _filtered;
+
+    /// <summary>The frame in which the copy was last drawn; the painter drops copies that were not.</summary>
+    public long LastUse { get; private set; }
+
+    /// <summary>True while the painter lists the copy among those to drop once unused.</summary>
+    public bool IsHeld { get; set; }
+
+    /// <summary>Draws the look from its copy, once it was the same for a few frames; false when it is to be drawn directly.</summary>
+    public bool TryDraw(Painter painter, in KeptLook look)
+    {
+        var isRepeated = _last == look && _lastSeen == painter.Frame - 1;
+        (_lastSeen, LastUse, _lastStreak) = (painter.Frame, painter.Frame, isRepeated ? _lastStreak + 1 : 0);
+        if (!isRepeated)
+        {
+            Forget();
+            _last = look;
+        }
+        if (_lastStreak < SteadyFrames || (_pixels is null && !Make(painter, look)))
+            return false;
+        painter.DrawCopy(_pixels!, _at);
+        return true;
+    }
+
+    /// <summary>
+    /// A drawing's pixels with its tint or grey applied, once they were the same for a few frames, for a picture that is
+    /// copied onto whole pixels: these stay right while it moves.
+    /// </summary>
+    public SKImage? Filtered(Painter painter, in KeptLook look)
+    {
+        var filter = (look.Pixels, look.Tint, look.IsGreyed);
+        var isRepeated = _filter == filter && _filterSeen == painter.Frame - 1;
+        (_filterSeen, LastUse, _filterStreak) = (painter.Frame, painter.Frame, isRepeated ? _filterStreak + 1 : 0);
+        if (!isRepeated)
+        {
+            ForgetFiltered();
+            _filter = filter;
+        }
+        if (_filterStreak < SteadyFrames)
+            return null;
+        var whole = new SKRectI(0, 0, look.Pixels.Width, look.Pixels.Height);
+        if (_filtered is null && painter.BeginScratch(whole) is { } canvas)
+        {
+            canvas.DrawImage(look.Pixels, 0, 0, SKSamplingOptions.Default, painter.FilterPaint(look));
+            _filtered = painter.EndScratch();
+            if (_filtered is not null)
+                painter.Hold(this);
+        }
+        return _filtered;
+    }
+
+    public void Dispose()
+    {
+        Forget();
+        ForgetFiltered();
+        (_last, _filter) = (null, null);
+    }
+
+    private bool Make(Painter painter, in KeptLook look)
+    {
+        var bounds = look.Target.Transformed(look.ToPixels);
+        var (left, top) = ((int)MathF.Floor(bounds.X) - 1, (int)MathF.Floor(bounds.Y) - 1);
+        var (right, bottom) = ((int)MathF.Ceiling(bounds.X + bounds.Width) + 1, (int)MathF.Ceiling(bounds.Y + bounds.Height) + 1);
+        // Only what lies in the window; a picture listed for the margin beyond it may have none there.
+        var area = SKRectI.Intersect(new SKRectI(left, top, right, bottom), painter.Window);
+        if (area.Width <= 0 || area.Height <= 0)
+            return false;
+        // Drawn where it lies in the window, for a shifted matrix would sample the picture at slightly other points.
+        if (painter.BeginScratch(area) is not { } canvas)
+            return false;
+        painter.DrawDirect(canvas, look, painter.FilterPaint(look));
+        (_pixels, _at) = (painter.EndScratch(), area.Location);
+        if (_pixels is null)
+            return false;
+        painter.Hold(this);
+        return true;
+    }
+
+    private void Forget()
+    {
+        _pixels?.Dispose();
+        _pixels = null;
+    }
+
+    private void ForgetFiltered()
+    {
+        _filtered?.Dispose();
+        _filtered = null;
+    }
+}
