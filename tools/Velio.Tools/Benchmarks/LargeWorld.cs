@@ -10,7 +10,8 @@ internal static class LargeWorld
     public const int Accounts = 10_000;
 
     private const int LevelsPerSector = 10;
-    private const string Pack = "game-content/en-US/game-content.json";
+    private const string Packs = "game-content";
+    private const string PackName = "game-content.json";
 
     /// <summary>The shipped assets, but with the levels of the pack spread over many more sectors of the same regions.</summary>
     public static TempFolder Assets()
@@ -19,7 +20,14 @@ internal static class LargeWorld
         foreach (var file in Directory.EnumerateFiles(Repository.Assets, "*", SearchOption.AllDirectories))
             AtomicFile.Write(Path.Combine(assets.Path, Path.GetRelativePath(Repository.Assets, file)), File.ReadAllBytes(file));
 
-        var pack = Json.Read<GameContent.ContentPack>(File.ReadAllText(Path.Combine(assets.Path, Pack)));
+        // Every locale's pack, since the back-end judges progress by its default one.
+        foreach (var pack in Directory.EnumerateFiles(Path.Combine(assets.Path, Packs), PackName, SearchOption.AllDirectories))
+            AtomicFile.Write(pack, Json.Write(Spread(Json.Read<GameContent.ContentPack>(File.ReadAllText(pack)))));
+        return assets;
+    }
+
+    private static GameContent.ContentPack Spread(GameContent.ContentPack pack)
+    {
         var (regions, sectors, levels) = (pack.MapContent.RegionCollection.Regions, pack.MapContent.SectorCollection.Sectors,
             pack.MapContent.LevelCollection.Levels);
         var (someSector, someLevels) = (sectors[0], levels.FindAll(level => level.SectorId == sectors[0].Id));
@@ -34,8 +42,7 @@ internal static class LargeWorld
             levels.AddRange(numbers.Select((number, place) =>
                 someLevels[place % someLevels.Count] with { Id = $"{number}", SectorId = id, Ordering = place + 1 }));
         }
-        assets.Write(Pack, Json.Write(pack));
-        return assets;
+        return pack;
     }
 
     public static void AddAccounts(string dataFolder)
