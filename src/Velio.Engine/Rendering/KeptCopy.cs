@@ -68,11 +68,19 @@ internal sealed class KeptCopy : IDisposable
         }
         if (_filterStreak < SteadyFrames)
             return null;
-        var whole = new SKRectI(0, 0, look.Pixels.Width, look.Pixels.Height);
-        if (_filtered is null && painter.BeginScratch(whole) is { } canvas)
+        // No larger than the window, as every copy.
+        var raster = look.Pixels;
+        if (_filtered is null && raster.Width <= painter.Window.Width && raster.Height <= painter.Window.Height)
         {
-            canvas.DrawImage(look.Pixels, 0, 0, SKSamplingOptions.Default, painter.FilterPaint(look));
-            _filtered = painter.EndScratch();
+            // On a surface of its own size, whose pixels become the copy as they are: on the window's scratch the same
+            // rows would touch twice the memory, and then be copied out.
+            using var surface = SKSurface.Create(
+                new SKImageInfo(raster.Width, raster.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            if (surface is null)
+                return null;
+            surface.Canvas.Clear();
+            surface.Canvas.DrawImage(raster, 0, 0, SKSamplingOptions.Default, painter.FilterPaint(look));
+            _filtered = surface.Snapshot();
             if (_filtered is not null)
                 painter.Hold(this);
         }
