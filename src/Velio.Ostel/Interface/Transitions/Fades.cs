@@ -64,15 +64,8 @@ public sealed class ImageAlphaTransition : InterfaceTransition
         PlayIn(FadeTo(AlphaTweenDetails.OnScreenValue));
     }
 
-    public override void TransitionOut()
-    {
-        if (IsHidden)
-            return;
-        TriggerTransitionOutStart();
-        TransitionStatus = TransitionStatus.TransitioningOut;
-        KillTransitionInTween();
-        PlayOut(FadeTo(AlphaTweenDetails.OffScreenValue), AlphaTweenDetails.DisableOnTransitionOut ? TweenTarget.Node : null);
-    }
+    public override void TransitionOut() => Hide(() => FadeTo(AlphaTweenDetails.OffScreenValue),
+        AlphaTweenDetails.DisableOnTransitionOut ? TweenTarget.Node : null, announceFirst: true);
 
     public override void ForceOffScreen()
     {
@@ -113,15 +106,7 @@ public sealed class InterfaceTextAlphaTransition : InterfaceTransition
         PlayIn(FadeTo(AlphaTweenDetails.OnScreenValue));
     }
 
-    public override void TransitionOut()
-    {
-        if (IsHidden)
-            return;
-        TriggerTransitionOutStart();
-        TransitionStatus = TransitionStatus.TransitioningOut;
-        KillTransitionInTween();
-        PlayOut(FadeTo(AlphaTweenDetails.OffScreenValue));
-    }
+    public override void TransitionOut() => Hide(() => FadeTo(AlphaTweenDetails.OffScreenValue), announceFirst: true);
 
     public override void ForceOffScreen()
     {

@@ -102,13 +102,19 @@ public abstract class InterfaceTransition : Component, IInterfaceTransition
         node.SetActive(true);
     }
 
-    /// <summary>The usual hide: the status, then its start, then the in-tween goes.</summary>
-    protected void Hide(Func<Tween> animate, Node? deactivate = null)
+    /// <summary>
+    /// The hide: the status, then its start, then the in-tween goes. The single-graphic fades announce their start before
+    /// the status changes.
+    /// </summary>
+    protected void Hide(Func<Tween> animate, Node? deactivate = null, bool announceFirst = false)
     {
         if (IsHidden)
             return;
+        if (announceFirst)
+            TriggerTransitionOutStart();
         TransitionStatus = TransitionStatus.TransitioningOut;
-        TriggerTransitionOutStart();
+        if (!announceFirst)
+            TriggerTransitionOutStart();
         KillTransitionInTween();
         PlayOut(animate(), deactivate);
     }
