@@ -102,6 +102,19 @@ public abstract class InterfaceTransition : Component, IInterfaceTransition
         node.SetActive(true);
     }
 
+    /// <summary>The usual show: the object on, the status, then its start, then the out-tween goes.</summary>
+    protected void Show(Func<Tween> animate, Node? switchOn = null)
+    {
+        if (IsShown)
+            return;
+        if (switchOn is not null)
+            SwitchOn(switchOn);
+        TransitionStatus = TransitionStatus.TransitioningIn;
+        TriggerTransitionInStart();
+        KillTransitionOutTween();
+        PlayIn(animate());
+    }
+
     /// <summary>
     /// The hide: the status, then its start, then the in-tween goes. The single-graphic fades announce their start before
     /// the status changes.

@@ -14,16 +14,7 @@ public class MovementTransition : InterfaceTransition
         set => TweenTarget.LocalPosition = value;
     }
 
-    public override void TransitionIn()
-    {
-        if (IsShown)
-            return;
-        SwitchOn(TweenTarget);
-        TransitionStatus = TransitionStatus.TransitioningIn;
-        TriggerTransitionInStart();
-        KillTransitionOutTween();
-        PlayIn(MoveTo(MovementTweenDetails.OnScreen));
-    }
+    public override void TransitionIn() => Show(() => MoveTo(MovementTweenDetails.OnScreen), TweenTarget);
 
     public override void TransitionOut() => Hide(
         () => MoveTo(MovementTweenDetails.OffScreen), MovementTweenDetails.DisableContainerOnTransitionOut ? TweenTarget : null);

@@ -12,16 +12,7 @@ public sealed class ScaleTransition : InterfaceTransition
 
     private Node? SwitchedOff => DisableOnTransitionOut ? TweenTarget : null;
 
-    public override void TransitionIn()
-    {
-        if (IsShown)
-            return;
-        SwitchOn(TweenTarget);
-        TransitionStatus = TransitionStatus.TransitioningIn;
-        TriggerTransitionInStart();
-        KillTransitionOutTween();
-        PlayIn(ScaleTo(TransitionInDetails));
-    }
+    public override void TransitionIn() => Show(() => ScaleTo(TransitionInDetails), TweenTarget);
 
     public override void TransitionOut() => Hide(() => ScaleTo(TransitionOutDetails), SwitchedOff);
 
@@ -48,15 +39,7 @@ public sealed class ScaleTransitionExpanded : InterfaceTransition
     public ScaleTweenExpandedDetails TransitionInDetails { get; set; }
     public ScaleTweenExpandedDetails TransitionOutDetails { get; set; }
 
-    public override void TransitionIn()
-    {
-        if (IsShown)
-            return;
-        TransitionStatus = TransitionStatus.TransitioningIn;
-        TriggerTransitionInStart();
-        KillTransitionOutTween();
-        PlayIn(ScaleTo(TransitionInDetails));
-    }
+    public override void TransitionIn() => Show(() => ScaleTo(TransitionInDetails));
 
     public override void TransitionOut() => Hide(() => ScaleTo(TransitionOutDetails));
 
