@@ -26,8 +26,6 @@ internal sealed class KeptCopy : IDisposable
     private SKImage? _pixels;
     private SKPointI _at;
     private (SKImage Raster, Color Tint, bool IsGreyed)? _filter;
-    private long _filterSeen = -2;
-    private int _filterStreak;
     private SKImage? _filtered;
 
     /// <summary>The frame in which the copy was last drawn; the painter drops copies that were not.</summary>
@@ -53,21 +51,18 @@ internal sealed class KeptCopy : IDisposable
     }
 
     /// <summary>
-    /// A drawing's pixels with its tint or grey applied, once they were the same for a few frames, for a picture that is
-    /// copied onto whole pixels: these stay right while it moves.
+    /// A drawing's pixels with its tint or grey applied, made at once and kept while they stay the same: these stay right
+    /// while the picture moves, turns or scales, and making them costs about what drawing through the filter once does.
     /// </summary>
     public SKImage? Filtered(Painter painter, in KeptLook look)
     {
         var filter = (look.Pixels, look.Tint, look.IsGreyed);
-        var isRepeated = _filter == filter && _filterSeen == painter.Frame - 1;
-        (_filterSeen, LastUse, _filterStreak) = (painter.Frame, painter.Frame, isRepeated ? _filterStreak + 1 : 0);
-        if (!isRepeated)
+        LastUse = painter.Frame;
+        if (_filter != filter)
         {
             ForgetFiltered();
             _filter = filter;
         }
-        if (_filterStreak < SteadyFrames)
-            return null;
         // No larger than the window, as every copy.
         var raster = look.Pixels;
         if (_filtered is null && raster.Width <= painter.Window.Width && raster.Height <= painter.Window.Height)

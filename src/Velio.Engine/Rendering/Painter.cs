@@ -191,11 +191,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         _alpha = tintAlpha * Alpha;
         var isFiltered = Filter(look.Tint, look.IsGreyed) is not null;
-        // Only onto whole pixels: a filter sends sampling down another path of Skia's, which places its samples more finely.
-        var isCopy = look.Source is null && IsWholeCopy(look.Pixels, look.Target, out _);
-        if (KeepsCopies && isFiltered && isCopy && kept.Filtered(this, look) is { } filtered)
+        // A filter sends drawing down a path of Skia's that costs several times as much, so the filtered pixels are made
+        // once and then drawn as an untinted picture would be, moving or still.
+        if (KeepsCopies && isFiltered && kept.Filtered(this, look) is { } filtered)
             (look, isFiltered) = (look with { Pixels = filtered, Tint = Color.White, IsGreyed = false }, false);
-        var isSampled = !isCopy;
+        var isSampled = look.Source is not null || !IsWholeCopy(look.Pixels, look.Target, out _);
         if (KeepsCopies && (isFiltered || isSampled) && kept.TryDraw(this, look))
             return;
         _image.Color = Color.White.WithAlpha(_alpha).ToSkia();
