@@ -6,13 +6,7 @@ namespace Velio.Engine;
 internal static class PixelMemory
 {
     private const int MapThresholdOption = -3;
-
-    /// <summary>
-    /// Blocks from this size up are mapped on their own, and unmapped when freed. Smaller ones stay in the C library's
-    /// heaps to be used again: a copy that a frame makes and drops would otherwise have every page mapped anew, which
-    /// costs more than drawing it. A window's worth of pixels at 1280x720 is just under this.
-    /// </summary>
-    private const int LargeBlockBytes = 4 * 1024 * 1024;
+    private const int LargeBlockBytes = 256 * 1024;
 
     /// <summary>Otherwise the C library of Linux keeps large freed blocks, in a heap for each thread that drew one.</summary>
     public static unsafe void ReturnLargeBlocks()
