@@ -157,6 +157,51 @@ public sealed class RenderingTests
         Assert.InRange(Difference(changed, changedCopied), 0, 2);
     }
 
+    [Theory]
+    [InlineData("card")]
+    [InlineData("circle")]
+    [InlineData("square")]
+    [InlineData("thick")]
+    [InlineData("tiny")]
+    [InlineData("faded")]
+    [InlineData("greyed")]
+    [InlineData("scaled")]
+    [InlineData("masked")]
+    [InlineData("half filled")]
+    [InlineData("across the edge")]
+    public void A_border_looks_the_same_when_its_ring_is_kept(string how)
+    {
+        using var host = new HeadlessHost();
+        host.Host.Provide(new Renderer(inBackground: false));
+        host.Add(new Node("below").Fill().With(new Box { Color = Color.Hex(0x3366CC) }));
+        var (width, height) = how switch { "circle" => (180.4f, 180.4f), "tiny" => (9.3f, 7.1f), _ => (420.6f, 260.3f) };
+        var box = new Box
+        {
+            Color = Color.Hex(0xF0D060).WithAlpha(0.8f),
+            CornerRadius = how switch { "circle" => Box.Round, "square" => 0, _ => 28 },
+            BorderColor = Color.Hex(0x203028),
+            BorderWidth = how switch { "thick" => 41, "tiny" => 3, _ => 5 },
+            IsGreyed = how == "greyed",
+            FillAmount = how == "half filled" ? 0.5f : 1,
+            FillOrigin = FillOrigin.Radial,
+        };
+        var holder = host.Add(new Node("holder").Sized(300, 200).At(how == "across the edge" ? 560.4f : 30.3f, -20.7f));
+        holder.With(how == "masked" ? new Mask { CornerRadius = 40 } : new CanvasGroup { Alpha = how == "faded" ? 0.45f : 1 });
+        var ring = new Node("ring").Sized(width, height).At(80.2f, 60.6f).With(box);
+        holder.Holding(ring);
+        ring.Scale = new Vector2(how == "scaled" ? 1.37f : 1);
+
+        using var drawn = Renderer.Capture();
+        using var copied = CaptureSteady();
+        ring.AnchoredPosition += new Vector2(0.4f, -0.3f);
+        using var moved = Renderer.Capture();
+        using var movedCopied = CaptureSteady();
+
+        Assert.InRange(Difference(drawn, copied), 0, 2);
+        Assert.InRange(Difference(drawn, moved), 20, 255);
+        Assert.InRange(Difference(moved, movedCopied), 0, 2);
+    }
+
     [Fact]
     public void A_turned_picture_just_beyond_the_window_is_drawn_frame_after_frame()
     {

@@ -3,6 +3,8 @@ namespace Velio.Engine;
 /// <summary>A plain or rounded rectangle of one colour, with an optional border inside its edge.</summary>
 public sealed class Box : Graphic
 {
+    private readonly KeptBorder _kept = new();
+
     /// <summary>A corner radius that makes a pill or a circle of any size.</summary>
     public const float Round = 10_000;
 
@@ -23,8 +25,10 @@ public sealed class Box : Graphic
         var half = BorderWidth / 2;
         painter.DrawBox(rect.Inflated(-half), Math.Max(radius - half, 0), Color);
         if (BorderWidth > 0)
-            painter.DrawBox(rect.Inflated(-half), Math.Max(radius - half, 0), BorderColor, BorderWidth);
+            painter.DrawBorder(rect.Inflated(-half), Math.Max(radius - half, 0), BorderColor, BorderWidth, _kept);
     }
+
+    protected override void OnDisable() => _kept.Dispose();
 }
 
 /// <summary>An invisible rectangle that the pointer hits.</summary>

@@ -12,7 +12,7 @@ internal readonly record struct KeptLook(
 /// does in a tween, is drawn directly and never kept. A drawing's tint or grey is kept apart, as it lasts while the
 /// picture moves.
 /// </summary>
-internal sealed class KeptCopy : IDisposable
+internal sealed class KeptCopy : KeptPixels
 {
     /// <summary>
     /// How many frames in a row a look must have been drawn before it is kept. A scroll that comes to rest repeats
@@ -27,12 +27,6 @@ internal sealed class KeptCopy : IDisposable
     private SKPointI _at;
     private (SKImage Raster, Color Tint, bool IsGreyed)? _filter;
     private SKImage? _filtered;
-
-    /// <summary>The frame in which the copy was last drawn; the painter drops copies that were not.</summary>
-    public long LastUse { get; private set; }
-
-    /// <summary>True while the painter lists the copy among those to drop once unused.</summary>
-    public bool IsHeld { get; set; }
 
     /// <summary>Draws the look from its copy, once it was the same for a few frames; false when it is to be drawn directly.</summary>
     public bool TryDraw(Painter painter, in KeptLook look)
@@ -67,8 +61,8 @@ internal sealed class KeptCopy : IDisposable
         var raster = look.Pixels;
         if (_filtered is null && raster.Width <= painter.Window.Width && raster.Height <= painter.Window.Height)
         {
-            // On a surface of its own size, whose pixels become the copy as they are: on the window's scratch the same
-            // rows would touch twice the memory, and then be copied out.
+            // On a surface of its own size, whose pixels become the copy as they are: on the workbench they would have to
+            // be copied out.
             using var surface = SKSurface.Create(
                 new SKImageInfo(raster.Width, raster.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
             if (surface is null)
@@ -82,7 +76,7 @@ internal sealed class KeptCopy : IDisposable
         return _filtered;
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         Forget();
         ForgetFiltered();
@@ -98,11 +92,11 @@ internal sealed class KeptCopy : IDisposable
         var area = SKRectI.Intersect(new SKRectI(left, top, right, bottom), painter.Window);
         if (area.Width <= 0 || area.Height <= 0)
             return false;
-        // Drawn where it lies in the window, for a shifted matrix would sample the picture at slightly other points.
-        if (painter.BeginScratch(area) is not { } canvas)
+        using var workbench = painter.Workbench(area);
+        if (workbench is null)
             return false;
-        painter.DrawDirect(canvas, look, painter.FilterPaint(look));
-        (_pixels, _at) = (painter.EndScratch(), area.Location);
+        painter.DrawDirect(workbench.Canvas, look, painter.FilterPaint(look));
+        (_pixels, _at) = (Painter.CopyOut(workbench, area), area.Location);
         if (_pixels is null)
             return false;
         painter.Hold(this);

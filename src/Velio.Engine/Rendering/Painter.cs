@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velio.Engine;
@@ -7,15 +8,16 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 {
     private const int MaxFilters = 256;
 
+    /// <summary>The memory kept for making copies: a window of 1920x1080.</summary>
+    private const int WorkbenchBytes = 1920 * 1080 * 4;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _shape = new() { StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _image = new();
     private readonly Dictionary<(uint Tint, bool IsGreyed), SKColorFilter> _filters = [];
-    private readonly List<KeptCopy> _held = [];
-    private SKSurface? _scratch;
-    private SKCanvas? _scratchCanvas;
-    private SKRectI _scratchArea;
+    private readonly List<KeptPixels> _held = [];
+    private unsafe void* _workbench;
     private Matrix3x2 _toPixels;
     private float _alpha;
 
@@ -41,9 +43,13 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         Canvas.SetMatrix(ToSkia(toPixels));
     }
 
-    public SKPaint ShapePaint(Color color, float strokeWidth = 0)
+    public SKPaint ShapePaint(Color color, float strokeWidth = 0) =>
+        SolidPaint((IsGreyed ? color.Greyed() : color).WithAlpha(color.A * Alpha), strokeWidth);
+
+    /// <summary>A paint of the colour as it stands, of nothing that the graphic inherits.</summary>
+    public SKPaint SolidPaint(Color color, float strokeWidth = 0)
     {
-        _shape.Color = (IsGreyed ? color.Greyed() : color).WithAlpha(color.A * Alpha).ToSkia();
+        _shape.Color = color.ToSkia();
         _shape.IsStroke = strokeWidth > 0;
         _shape.StrokeWidth = strokeWidth;
         _shape.IsAntialias = true;
@@ -61,6 +67,18 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         if (color.A > 0 && rect.Width > 0 && rect.Height > 0)
             Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, ShapePaint(color, strokeWidth));
+    }
+
+    /// <summary>A box's border, around the middle line of its stroke; copied from the ring once it stays in place.</summary>
+    public void DrawBorder(in Rect rect, float radius, Color color, float width, KeptBorder kept)
+    {
+        if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0)
+            return;
+        _alpha = color.A * Alpha;
+        var look = new BorderLook(rect, radius, width, _toPixels, (IsGreyed ? color.Greyed() : color).WithAlpha(1));
+        // A smooth clip would round the ring's edge twice, once in the copy and once as it is drawn.
+        if (!KeepsCopies || !Canvas.IsClipRect || !kept.TryDraw(this, look))
+            Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, ShapePaint(color, width));
     }
 
     /// <summary>A drawing's pixels, made at the size shown: copied when upright, sampled when turned or scaled.</summary>
@@ -119,34 +137,40 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     }
 
     /// <summary>
-    /// A canvas the size of the window, cleared and clipped to the area of a copy to be made; null when the area does not
-    /// fit. One surface serves every copy of a frame, and goes at its end: a game at rest holds none.
+    /// A canvas on which to make a copy of an area of the window, cleared and clipped to that area; null when the area does
+    /// not fit. What is copied is drawn where it lies in the window, for a shifted matrix would sample a picture at slightly
+    /// other points. Copies are made on memory that the painter keeps: fresh memory costs a fault for each page on first
+    /// touch, more than making a small copy does, and a page is only taken once a copy touches it.
     /// </summary>
-    public SKCanvas? BeginScratch(SKRectI area)
+    public unsafe SKSurface? Workbench(SKRectI area)
     {
-        if (area.Left < 0 || area.Top < 0 || area.Right > Window.Width || area.Bottom > Window.Height)
+        if (area.Left < 0 || area.Top < 0 || area.Right > Window.Width || area.Bottom > Window.Height || area.IsEmpty)
             return null;
-        _scratch ??= SKSurface.Create(
-            new SKImageInfo(Window.Width, Window.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        if (_scratch is null)
-            return null;
-        (_scratchCanvas, _scratchArea) = (_scratchCanvas ?? _scratch.Canvas, area);
-        _scratchCanvas.Save();
-        _scratchCanvas.ClipRect(area);
-        _scratchCanvas.Clear();
-        return _scratchCanvas;
+        var info = new SKImageInfo(area.Right, area.Bottom, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        if (info.BytesSize64 <= WorkbenchBytes && _workbench is null)
+            _workbench = NativeMemory.Alloc(WorkbenchBytes);
+        var workbench = info.BytesSize64 <= WorkbenchBytes
+            ? SKSurface.Create(info, (IntPtr)_workbench, info.RowBytes)
+            : SKSurface.Create(info);
+        workbench?.Canvas.ClipRect(area);
+        workbench?.Canvas.Clear();
+        return workbench;
     }
 
-    /// <summary>A copy of what was drawn since <see cref="BeginScratch"/>.</summary>
-    public SKImage? EndScratch()
+    /// <summary>A part of a workbench's pixels, copied out into an image of its own.</summary>
+    public static SKImage? CopyOut(SKSurface workbench, SKRectI part)
     {
-        var copy = _scratch!.Snapshot(_scratchArea);
-        _scratchCanvas!.Restore();
-        return copy;
+        using var pixels = workbench.PeekPixels();
+        using var bitmap = new SKBitmap(new SKImageInfo(part.Width, part.Height, pixels.ColorType, pixels.AlphaType));
+        if (!pixels.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, part.Left, part.Top))
+            return null;
+        // Without a copy, the image shares the bitmap's pixels and keeps them.
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>Keeps a copy until the end of the first frame that does not draw it.</summary>
-    public void Hold(KeptCopy copy)
+    public void Hold(KeptPixels copy)
     {
         if (!copy.IsHeld)
             _held.Add(copy);
@@ -164,25 +188,24 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
                 _held.RemoveAt(i);
             }
         }
-        DropScratch();
         Frame++;
     }
 
     public void Dispose()
     {
         _held.ForEach(copy => copy.Dispose());
-        DropScratch();
+        FreeWorkbench();
         _shape.Dispose();
         _image.Dispose();
     }
 
-    private void DropScratch()
+    private unsafe void FreeWorkbench()
     {
-        _scratch?.Dispose();
-        (_scratch, _scratchCanvas) = (null, null);
+        NativeMemory.Free(_workbench);
+        _workbench = null;
     }
 
-    private static SKMatrix ToSkia(in Matrix3x2 toPixels) => new(
+    public static SKMatrix ToSkia(in Matrix3x2 toPixels) => new(
         toPixels.M11, -toPixels.M21, toPixels.M31,
         toPixels.M12, -toPixels.M22, toPixels.M32,
         0, 0, 1);
