@@ -36,7 +36,10 @@ internal sealed unsafe class GameLoop(GameHost host, GameWindow window, Renderer
             (lastFrame, lastPicture) = (start, isDrawn ? start : lastPicture);
 
             if (Stopwatch.GetElapsedTime(lastPicture, start) > RestsAfter)
+            {
+                renderer.Rest();
                 SDL_WaitEventTimeout(null, RestingMilliseconds);
+            }
             Pace(start, isDrawn);
         }
         host.MainThread.Posted -= Wake;

@@ -16,19 +16,21 @@ internal sealed class KeptBorder : KeptPixels
     private SKRectI _area;
     private BorderLook? _last;
     private long _lastSeen = -2;
+    private int _lastStreak;
     private bool _isDirect;
 
-    /// <summary>Draws the ring from its copy once it was the same in the frame before; false when it is to be drawn directly.</summary>
+    /// <summary>Draws the ring from its copy once it was the same for a few frames; false when it is to be drawn directly.</summary>
     public bool TryDraw(Painter painter, in BorderLook look)
     {
         var isRepeated = _last == look && _lastSeen == painter.Frame - 1;
-        (_lastSeen, LastUse) = (painter.Frame, painter.Frame);
+        (_lastSeen, LastUse, _lastStreak) = (painter.Frame, painter.Frame, isRepeated ? _lastStreak + 1 : 0);
         if (!isRepeated)
         {
             Forget();
             (_last, _area, _isDirect) = (look, AreaOf(look), false);
-            return false;
         }
+        if (_lastStreak < SteadyFrames)
+            return false;
         // A clip or the window's edge that cuts the ring smooths its edge there otherwise.
         if (_isDirect || _area.IsEmpty || !painter.Canvas.DeviceClipBounds.Contains(_area))
             return false;
@@ -67,35 +69,45 @@ internal sealed class KeptBorder : KeptPixels
         var middle = look.Rect.Transformed(look.ToPixels);
         var (scaleX, scaleY) = (Math.Abs(look.ToPixels.M11), Math.Abs(look.ToPixels.M22));
         var (halfX, halfY) = (look.Width * scaleX / 2, look.Width * scaleY / 2);
-        using var workbench = painter.Workbench(area);
-        if (workbench is null)
+        if (painter.BeginScratch(area) is not { } canvas)
             return false;
-        workbench.Canvas.SetMatrix(Painter.ToSkia(look.ToPixels));
-        workbench.Canvas.DrawRoundRect(look.Rect.ToSkia(), look.Radius, look.Radius, painter.SolidPaint(look.Color, look.Width));
+        canvas.SetMatrix(Painter.ToSkia(look.ToPixels));
+        canvas.DrawRoundRect(look.Rect.ToSkia(), look.Radius, look.Radius, painter.SolidPaint(look.Color, look.Width));
 
-        // A pixel clear of the inner edge, and of its corners, holds nothing.
+        // A pixel clear of the inner edge, and of its corners, holds nothing: the middle between the corners, taken across
+        // or along, whichever is larger. A pill's is along.
         var inner = Math.Max(look.Radius - look.Width / 2, 0);
-        var clear = new SKRectI(
-            (int)MathF.Ceiling(middle.X + halfX) + 1, (int)MathF.Ceiling(middle.Y + halfY + inner * scaleY) + 1,
-            (int)MathF.Floor(middle.X + middle.Width - halfX) - 1, (int)MathF.Floor(middle.Y + middle.Height - halfY - inner * scaleY) - 1);
-        var isKept = clear.Width <= 0 || clear.Height <= 0
-            ? Keep(workbench, area, area)
-            : Keep(workbench, area, area with { Bottom = clear.Top })
-                && Keep(workbench, area, area with { Top = clear.Bottom })
-                && Keep(workbench, area, new SKRectI(area.Left, clear.Top, clear.Left, clear.Bottom))
-                && Keep(workbench, area, new SKRectI(clear.Right, clear.Top, area.Right, clear.Bottom));
+        var (left, top) = (middle.X + halfX, middle.Y + halfY);
+        var (right, bottom) = (middle.X + middle.Width - halfX, middle.Y + middle.Height - halfY);
+        var across = Clear(left, top + inner * scaleY, right, bottom - inner * scaleY);
+        var along = Clear(left + inner * scaleX, top, right - inner * scaleX, bottom);
+        var clear = (long)across.Width * across.Height >= (long)along.Width * along.Height ? across : along;
+        var isKept = clear.IsEmpty
+            ? Keep(painter, area, area)
+            : Keep(painter, area, area with { Bottom = clear.Top })
+                && Keep(painter, area, area with { Top = clear.Bottom })
+                && Keep(painter, area, new SKRectI(area.Left, clear.Top, clear.Left, clear.Bottom))
+                && Keep(painter, area, new SKRectI(clear.Right, clear.Top, area.Right, clear.Bottom));
+        painter.EndScratch();
         if (isKept)
             painter.Hold(this);
         return isKept;
     }
 
+    private static SKRectI Clear(float left, float top, float right, float bottom)
+    {
+        var clear = new SKRectI(
+            (int)MathF.Ceiling(left) + 1, (int)MathF.Ceiling(top) + 1, (int)MathF.Floor(right) - 1, (int)MathF.Floor(bottom) - 1);
+        return clear.Width > 0 && clear.Height > 0 ? clear : SKRectI.Empty;
+    }
+
     /// <summary>Keeps a band of the ring, given in the window's pixels; true also when the band is empty.</summary>
-    private bool Keep(SKSurface workbench, SKRectI area, SKRectI band)
+    private bool Keep(Painter painter, SKRectI area, SKRectI band)
     {
         band = SKRectI.Intersect(band, area);
         if (band.Width <= 0 || band.Height <= 0)
             return true;
-        if (Painter.CopyOut(workbench, band) is not { } copy)
+        if (painter.CopyScratch(band) is not { } copy)
         {
             Forget();
             return false;

@@ -14,12 +14,6 @@ internal readonly record struct KeptLook(
 /// </summary>
 internal sealed class KeptCopy : KeptPixels
 {
-    /// <summary>
-    /// How many frames in a row a look must have been drawn before it is kept. A scroll that comes to rest repeats
-    /// a look for a frame or two, and stops drawing soon after, so a copy made then would never pay for itself.
-    /// </summary>
-    private const int SteadyFrames = 3;
-
     private KeptLook? _last;
     private long _lastSeen = -2;
     private int _lastStreak;
@@ -61,8 +55,8 @@ internal sealed class KeptCopy : KeptPixels
         var raster = look.Pixels;
         if (_filtered is null && raster.Width <= painter.Window.Width && raster.Height <= painter.Window.Height)
         {
-            // On a surface of its own size, whose pixels become the copy as they are: on the workbench they would have to
-            // be copied out.
+            // On a surface of its own size, whose pixels become the copy as they are: on the window's scratch the same
+            // rows would touch twice the memory, and then be copied out.
             using var surface = SKSurface.Create(
                 new SKImageInfo(raster.Width, raster.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
             if (surface is null)
@@ -92,11 +86,12 @@ internal sealed class KeptCopy : KeptPixels
         var area = SKRectI.Intersect(new SKRectI(left, top, right, bottom), painter.Window);
         if (area.Width <= 0 || area.Height <= 0)
             return false;
-        using var workbench = painter.Workbench(area);
-        if (workbench is null)
+        // Drawn where it lies in the window, for a shifted matrix would sample the picture at slightly other points.
+        if (painter.BeginScratch(area) is not { } canvas)
             return false;
-        painter.DrawDirect(workbench.Canvas, look, painter.FilterPaint(look));
-        (_pixels, _at) = (Painter.CopyOut(workbench, area), area.Location);
+        painter.DrawDirect(canvas, look, painter.FilterPaint(look));
+        (_pixels, _at) = (painter.CopyScratch(area), area.Location);
+        painter.EndScratch();
         if (_pixels is null)
             return false;
         painter.Hold(this);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velio.Engine;
@@ -8,16 +7,15 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 {
     private const int MaxFilters = 256;
 
-    /// <summary>The memory kept for making copies: a window of 1920x1080.</summary>
-    private const int WorkbenchBytes = 1920 * 1080 * 4;
-
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _shape = new() { StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _image = new();
     private readonly Dictionary<(uint Tint, bool IsGreyed), SKColorFilter> _filters = [];
     private readonly List<KeptPixels> _held = [];
-    private unsafe void* _workbench;
+    private SKSurface? _scratch;
+    private SKCanvas? _scratchCanvas;
+    private SKSizeI _scratchSize;
     private Matrix3x2 _toPixels;
     private float _alpha;
 
@@ -137,36 +135,38 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     }
 
     /// <summary>
-    /// A canvas on which to make a copy of an area of the window, cleared and clipped to that area; null when the area does
-    /// not fit. What is copied is drawn where it lies in the window, for a shifted matrix would sample a picture at slightly
-    /// other points. Copies are made on memory that the painter keeps: fresh memory costs a fault for each page on first
+    /// A canvas the size of the window, cleared and clipped to the area of a copy to be made; null when the area does not
+    /// fit. What is copied is drawn where it lies in the window, for a shifted matrix would sample a picture at slightly
+    /// other points. One surface serves every copy until the game rests: fresh memory costs a fault for each page on first
     /// touch, more than making a small copy does, and a page is only taken once a copy touches it.
     /// </summary>
-    public unsafe SKSurface? Workbench(SKRectI area)
+    public SKCanvas? BeginScratch(SKRectI area)
     {
-        if (area.Left < 0 || area.Top < 0 || area.Right > Window.Width || area.Bottom > Window.Height || area.IsEmpty)
+        if (area.Left < 0 || area.Top < 0 || area.Right > Window.Width || area.Bottom > Window.Height)
             return null;
-        var info = new SKImageInfo(area.Right, area.Bottom, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        if (info.BytesSize64 <= WorkbenchBytes && _workbench is null)
-            _workbench = NativeMemory.Alloc(WorkbenchBytes);
-        var workbench = info.BytesSize64 <= WorkbenchBytes
-            ? SKSurface.Create(info, (IntPtr)_workbench, info.RowBytes)
-            : SKSurface.Create(info);
-        workbench?.Canvas.ClipRect(area);
-        workbench?.Canvas.Clear();
-        return workbench;
+        if (_scratch is not null && (_scratchSize.Width != Window.Width || _scratchSize.Height != Window.Height))
+            Rest();
+        _scratch ??= SKSurface.Create(
+            new SKImageInfo(Window.Width, Window.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (_scratch is null)
+            return null;
+        (_scratchCanvas, _scratchSize) = (_scratchCanvas ?? _scratch.Canvas, new SKSizeI(Window.Width, Window.Height));
+        _scratchCanvas.Save();
+        _scratchCanvas.ClipRect(area);
+        _scratchCanvas.Clear();
+        return _scratchCanvas;
     }
 
-    /// <summary>A part of a workbench's pixels, copied out into an image of its own.</summary>
-    public static SKImage? CopyOut(SKSurface workbench, SKRectI part)
+    /// <summary>A copy of a part of what was drawn since <see cref="BeginScratch"/>.</summary>
+    public SKImage? CopyScratch(SKRectI part) => _scratch!.Snapshot(part);
+
+    public void EndScratch() => _scratchCanvas!.Restore();
+
+    /// <summary>Lets the memory of making copies go, while the picture stays as it is.</summary>
+    public void Rest()
     {
-        using var pixels = workbench.PeekPixels();
-        using var bitmap = new SKBitmap(new SKImageInfo(part.Width, part.Height, pixels.ColorType, pixels.AlphaType));
-        if (!pixels.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, part.Left, part.Top))
-            return null;
-        // Without a copy, the image shares the bitmap's pixels and keeps them.
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        _scratch?.Dispose();
+        (_scratch, _scratchCanvas) = (null, null);
     }
 
     /// <summary>Keeps a copy until the end of the first frame that does not draw it.</summary>
@@ -194,15 +194,9 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     public void Dispose()
     {
         _held.ForEach(copy => copy.Dispose());
-        FreeWorkbench();
+        Rest();
         _shape.Dispose();
         _image.Dispose();
-    }
-
-    private unsafe void FreeWorkbench()
-    {
-        NativeMemory.Free(_workbench);
-        _workbench = null;
     }
 
     public static SKMatrix ToSkia(in Matrix3x2 toPixels) => new(

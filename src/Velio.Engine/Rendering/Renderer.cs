@@ -47,6 +47,9 @@ public sealed class Renderer : IDisposable
 
     public void Draw(SKCanvas canvas) => Draw(canvas, _stage.Root, InBackground);
 
+    /// <summary>Lets go of what only serves while pictures follow each other; the picture stays as it is.</summary>
+    public void Rest() => _painter.Rest();
+
     public void Dispose()
     {
         _painter.Rasters.Dispose();
