@@ -193,6 +193,8 @@ public sealed class RenderingTests
 
         using var drawn = Renderer.Capture();
         using var copied = CaptureSteady();
+        // At rest the memory on which copies are made goes, and comes back for the next.
+        GameHost.Require<Renderer>().Rest();
         ring.AnchoredPosition += new Vector2(0.4f, -0.3f);
         using var moved = Renderer.Capture();
         using var movedCopied = CaptureSteady();
