@@ -144,13 +144,16 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         if (area.Left < 0 || area.Top < 0 || area.Right > Window.Width || area.Bottom > Window.Height)
             return null;
-        if (_scratch is not null && (_scratchSize.Width != Window.Width || _scratchSize.Height != Window.Height))
+        if (_scratch is not null && _scratchSize != Window.Size)
             Rest();
-        _scratch ??= SKSurface.Create(
-            new SKImageInfo(Window.Width, Window.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         if (_scratch is null)
+        {
+            _scratch = SKSurface.Create(
+                new SKImageInfo(Window.Width, Window.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            (_scratchCanvas, _scratchSize) = (_scratch?.Canvas, Window.Size);
+        }
+        if (_scratchCanvas is null)
             return null;
-        (_scratchCanvas, _scratchSize) = (_scratchCanvas ?? _scratch.Canvas, new SKSizeI(Window.Width, Window.Height));
         _scratchCanvas.Save();
         _scratchCanvas.ClipRect(area);
         _scratchCanvas.Clear();
