@@ -34,6 +34,8 @@ internal sealed class KeptBorder : KeptPixels
         // A clip or the window's edge that cuts the ring smooths its edge there otherwise.
         if (_isDirect || _area.IsEmpty || !painter.Canvas.DeviceClipBounds.Contains(_area))
             return false;
+        if (_bands.Count == 0 && !painter.MayMake())
+            return false;
         if (_bands.Count == 0 && !Make(painter, look))
         {
             _isDirect = true;
@@ -69,10 +71,6 @@ internal sealed class KeptBorder : KeptPixels
         var middle = look.Rect.Transformed(look.ToPixels);
         var (scaleX, scaleY) = (Math.Abs(look.ToPixels.M11), Math.Abs(look.ToPixels.M22));
         var (halfX, halfY) = (look.Width * scaleX / 2, look.Width * scaleY / 2);
-        if (painter.BeginScratch(area) is not { } canvas)
-            return false;
-        canvas.SetMatrix(Painter.ToSkia(look.ToPixels));
-        canvas.DrawRoundRect(look.Rect.ToSkia(), look.Radius, look.Radius, painter.SolidPaint(look.Color, look.Width));
 
         // A pixel clear of the inner edge, and of its corners, holds nothing: the middle between the corners, taken across
         // or along, whichever is larger. A pill's is along.
@@ -82,12 +80,20 @@ internal sealed class KeptBorder : KeptPixels
         var across = Clear(left, top + inner * scaleY, right, bottom - inner * scaleY);
         var along = Clear(left + inner * scaleX, top, right - inner * scaleX, bottom);
         var clear = (long)across.Width * across.Height >= (long)along.Width * along.Height ? across : along;
-        var isKept = clear.IsEmpty
-            ? Keep(painter, area, area)
-            : Keep(painter, area, area with { Bottom = clear.Top })
-                && Keep(painter, area, area with { Top = clear.Bottom })
-                && Keep(painter, area, new SKRectI(area.Left, clear.Top, clear.Left, clear.Bottom))
-                && Keep(painter, area, new SKRectI(clear.Right, clear.Top, area.Right, clear.Bottom));
+        Span<SKRectI> bands = clear.IsEmpty
+            ? [area]
+            : [area with { Bottom = clear.Top }, area with { Top = clear.Bottom },
+                new SKRectI(area.Left, clear.Top, clear.Left, clear.Bottom),
+                new SKRectI(clear.Right, clear.Top, area.Right, clear.Bottom)];
+
+        // Only the bands are cleared, for the ring leaves the middle as it was.
+        if (painter.BeginScratch(area, bands) is not { } canvas)
+            return false;
+        canvas.SetMatrix(Painter.ToSkia(look.ToPixels));
+        canvas.DrawRoundRect(look.Rect.ToSkia(), look.Radius, look.Radius, painter.SolidPaint(look.Color, look.Width));
+        var isKept = true;
+        foreach (var band in bands)
+            isKept = isKept && Keep(painter, area, band);
         painter.EndScratch();
         if (isKept)
             painter.Hold(this);

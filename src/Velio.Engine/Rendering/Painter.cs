@@ -6,6 +6,7 @@ namespace Velio.Engine;
 internal sealed class Painter(RasterCache rasters) : IDisposable
 {
     private const int MaxFilters = 256;
+    private const int RingsPerFrame = 8;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -16,6 +17,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private SKSurface? _scratch;
     private SKCanvas? _scratchCanvas;
     private SKSizeI _scratchSize;
+    private int _made;
     private Matrix3x2 _toPixels;
     private float _alpha;
 
@@ -140,7 +142,10 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// other points. One surface serves every copy until the game rests: fresh memory costs a fault for each page on first
     /// touch, more than making a small copy does, and a page is only taken once a copy touches it.
     /// </summary>
-    public SKCanvas? BeginScratch(SKRectI area)
+    public SKCanvas? BeginScratch(SKRectI area) => BeginScratch(area, [area]);
+
+    /// <summary>As <see cref="BeginScratch(SKRectI)"/>, clearing only the parts of the area that are to be copied.</summary>
+    public SKCanvas? BeginScratch(SKRectI area, ReadOnlySpan<SKRectI> parts)
     {
         if (area.Left < 0 || area.Top < 0 || area.Right > Window.Width || area.Bottom > Window.Height)
             return null;
@@ -155,8 +160,14 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         if (_scratchCanvas is null)
             return null;
         _scratchCanvas.Save();
+        foreach (var part in parts)
+        {
+            _scratchCanvas.Save();
+            _scratchCanvas.ClipRect(part);
+            _scratchCanvas.Clear();
+            _scratchCanvas.Restore();
+        }
         _scratchCanvas.ClipRect(area);
-        _scratchCanvas.Clear();
         return _scratchCanvas;
     }
 
@@ -171,6 +182,12 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         _scratch?.Dispose();
         (_scratch, _scratchCanvas) = (null, null);
     }
+
+    /// <summary>
+    /// True while the frame may make another ring. The rings of a new screen all come to rest in the same frame, which
+    /// would otherwise make them all; the rest are drawn as they are until a later frame.
+    /// </summary>
+    public bool MayMake() => _made++ < RingsPerFrame;
 
     /// <summary>Keeps a copy until the end of the first frame that does not draw it.</summary>
     public void Hold(KeptPixels copy)
@@ -191,7 +208,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
                 _held.RemoveAt(i);
             }
         }
-        Frame++;
+        (Frame, _made) = (Frame + 1, 0);
     }
 
     public void Dispose()
