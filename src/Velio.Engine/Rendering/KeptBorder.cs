@@ -15,31 +15,26 @@ internal sealed class KeptBorder : KeptPixels
     private readonly List<(SKImage Pixels, SKPointI At)> _bands = [];
     private SKRectI _area;
     private BorderLook? _last;
-    private long _lastSeen = -2;
-    private int _lastStreak;
     private bool _isDirect;
 
     /// <summary>Draws the ring from its copy once it was the same for a few frames; false when it is to be drawn directly.</summary>
     public bool TryDraw(Painter painter, in BorderLook look)
     {
-        var isRepeated = _last == look && _lastSeen == painter.Frame - 1;
-        (_lastSeen, LastUse, _lastStreak) = (painter.Frame, painter.Frame, isRepeated ? _lastStreak + 1 : 0);
-        if (!isRepeated)
+        if (IsNewLook(ref _last, look, painter.Frame))
         {
             Forget();
-            (_last, _area, _isDirect) = (look, AreaOf(look), false);
+            (_area, _isDirect) = (AreaOf(look), false);
         }
-        if (_lastStreak < SteadyFrames)
-            return false;
         // A clip or the window's edge that cuts the ring smooths its edge there otherwise.
-        if (_isDirect || _area.IsEmpty || !painter.Canvas.DeviceClipBounds.Contains(_area))
+        if (!IsSteady || _isDirect || _area.IsEmpty || !painter.Canvas.DeviceClipBounds.Contains(_area))
             return false;
-        if (_bands.Count == 0 && !painter.MayMake())
-            return false;
-        if (_bands.Count == 0 && !Make(painter, look))
+        if (_bands.Count == 0)
         {
-            _isDirect = true;
-            return false;
+            if (!painter.MayMake())
+                return false;
+            _isDirect = !Make(painter, look);
+            if (_isDirect)
+                return false;
         }
         foreach (var (pixels, at) in _bands)
             painter.DrawCopy(pixels, at);

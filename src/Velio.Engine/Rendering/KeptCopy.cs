@@ -15,8 +15,6 @@ internal readonly record struct KeptLook(
 internal sealed class KeptCopy : KeptPixels
 {
     private KeptLook? _last;
-    private long _lastSeen = -2;
-    private int _lastStreak;
     private SKImage? _pixels;
     private SKPointI _at;
     private (SKImage Raster, Color Tint, bool IsGreyed)? _filter;
@@ -25,14 +23,9 @@ internal sealed class KeptCopy : KeptPixels
     /// <summary>Draws the look from its copy, once it was the same for a few frames; false when it is to be drawn directly.</summary>
     public bool TryDraw(Painter painter, in KeptLook look)
     {
-        var isRepeated = _last == look && _lastSeen == painter.Frame - 1;
-        (_lastSeen, LastUse, _lastStreak) = (painter.Frame, painter.Frame, isRepeated ? _lastStreak + 1 : 0);
-        if (!isRepeated)
-        {
+        if (IsNewLook(ref _last, look, painter.Frame))
             Forget();
-            _last = look;
-        }
-        if (_lastStreak < SteadyFrames || (_pixels is null && !Make(painter, look)))
+        if (!IsSteady || (_pixels is null && !Make(painter, look)))
             return false;
         painter.DrawCopy(_pixels!, _at);
         return true;

@@ -15,5 +15,20 @@ internal abstract class KeptPixels : IDisposable
     /// <summary>True while the painter lists the pixels among those to drop once unused.</summary>
     public bool IsHeld { get; set; }
 
+    /// <summary>True once the look last seen was drawn the same for <see cref="SteadyFrames"/> frames in a row.</summary>
+    protected bool IsSteady => _streak >= SteadyFrames;
+
+    private long _lastSeen = -2;
+    private int _streak;
+
     public abstract void Dispose();
+
+    /// <summary>Notes the look drawn in this frame; true when it is not the one drawn in the frame before.</summary>
+    protected bool IsNewLook<TLook>(ref TLook? last, in TLook look, long frame) where TLook : struct, IEquatable<TLook>
+    {
+        var isRepeated = last is { } known && known.Equals(look) && _lastSeen == frame - 1;
+        (_lastSeen, LastUse, _streak) = (frame, frame, isRepeated ? _streak + 1 : 0);
+        last = look;
+        return !isRepeated;
+    }
 }
