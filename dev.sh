@@ -33,7 +33,10 @@ case "${1:-}" in
   bench)
     install_missing "${game_packages[@]}" "${window_test_packages[@]}"
     publish "$root/artifacts/bench"
-    exec dotnet run -c Release --project "$root/tools/Velio.Tools" -- "$@" --build "$root/artifacts/bench/ostel"
+    # Compiled ahead, as the game is, so that the frames measure the game and not the compiler.
+    dotnet publish "$root/tools/Velio.Tools" -c Release -v q -o "$root/artifacts/bench-tools" \
+      --use-current-runtime --self-contained -p:PublishReadyToRun=true
+    exec "$root/artifacts/bench-tools/Velio.Tools" "$@" --build "$root/artifacts/bench/ostel"
     ;;
   audio) exec "$root/tools/audio.sh" "${@:2}" ;;
   publish) if [ $# = 2 ]; then publish "$2"; else usage >&2 && exit 2; fi ;;

@@ -41,7 +41,10 @@ internal static class Bench
         bool IsWanted(string name) => name.StartsWith(only, StringComparison.OrdinalIgnoreCase);
     }
 
-    /// <summary>The published game is compiled ahead and this process is not: its first play measures the compiler.</summary>
+    /// <summary>
+    /// Even compiled ahead, a first play compiles what could not be, such as generics across assemblies, and fills the
+    /// caches of fonts and pictures: none of the rows should measure that.
+    /// </summary>
     private static void WarmUp()
     {
         using var game = new GameDriver(locale: "pt-BR");
