@@ -45,7 +45,7 @@ internal sealed class RasterCache : IDisposable
     public void EndFrame(Vector2 screenPixels)
     {
         while (_area > BudgetInScreens * screenPixels.X * screenPixels.Y && LongestUnused() is { } stale)
-            Drop(stale);
+            Drop(stale, isLater: true);
         _frame++;
     }
 
@@ -88,11 +88,21 @@ internal sealed class RasterCache : IDisposable
         return oldest;
     }
 
-    private void Drop(Raster raster)
+    /// <param name="isLater">
+    /// Freed on another thread: the system takes large pixels back page by page, which cost a frame that dropped a few
+    /// half a millisecond to a millisecond.
+    /// </param>
+    private void Drop(Raster raster, bool isLater = false)
     {
         _rasters.Remove(raster.Key);
         _area -= raster.Pixels is null ? 0 : raster.Key.Area;
-        raster.Pixels?.Dispose();
+        if (raster.Pixels is { } pixels)
+        {
+            if (isLater)
+                Task.Run(pixels.Dispose).Forget();
+            else
+                pixels.Dispose();
+        }
         raster.Pixels = null;
     }
 }
