@@ -120,7 +120,11 @@ public sealed class RenderingTests
     [InlineData("turned and greyed")]
     [InlineData("scaled and tinted")]
     [InlineData("a bitmap")]
-    public void A_picture_that_is_sampled_or_filtered_looks_the_same_when_its_copy_is_kept(string how)
+    [InlineData("masked")]
+    [InlineData("masked and greyed")]
+    [InlineData("masked and scaled")]
+    [InlineData("masked in layers")]
+    public void A_picture_that_is_sampled_filtered_or_masked_looks_the_same_when_its_copy_is_kept(string how)
     {
         using var assets = new TempFolder();
         assets.Write("pictures/disc.svg", Disc);
@@ -134,16 +138,28 @@ public sealed class RenderingTests
             Color = how.EndsWith("tinted") ? Color.Hex(0x80FF40) : Color.White,
             IsGreyed = how.EndsWith("greyed"),
         };
-        var picture = host.Add(new Node("picture").Sized(301, 301).At(20.3f, -10.6f).With(image));
-        (picture.Rotation, picture.Scale) = (how.StartsWith("turned") ? 17 : 0, new Vector2(how.StartsWith("scaled") ? 1.13f : 1));
-        var fade = host.Add(new Node("fade").Fill().With(new CanvasGroup { Alpha = 0.6f })
-            .Holding(new Node("faded").Sized(301, 301).At(-400.3f, 100.4f).With(new Image
-            {
-                Sprite = image.Sprite,
-                Color = image.Color,
-                IsGreyed = image.IsGreyed,
-            })));
-        fade.Children[0].Rotation = picture.Rotation;
+        var picture = new Node("picture").Sized(301, 301).At(20.3f, -10.6f).With(image);
+        var faded = new Node("faded").Sized(301, 301).At(-400.3f, 100.4f)
+            .With(new Image { Sprite = image.Sprite, Color = image.Color, IsGreyed = image.IsGreyed });
+        var fade = host.Add(new Node("fade").Fill().With(new CanvasGroup { Alpha = 0.6f }));
+        if (how.StartsWith("masked"))
+        {
+            // Windows smaller than their pictures, with round corners that cut into them.
+            host.Add(new Node("window").Sized(250.6f, 220.2f).At(40.2f, -20.4f).With(new Mask { CornerRadius = 36 }).Holding(picture));
+            fade.Holding(new Node("faded window").Sized(250.6f, 220.2f).At(-380.7f, 90.1f).With(new Mask { CornerRadius = 36 })
+                .Holding(faded));
+            (picture.AnchoredPosition, faded.AnchoredPosition) = (new Vector2(-10.3f, 5.2f), new Vector2(12.6f, -7.7f));
+            if (how.EndsWith("layers"))
+                picture.Parent!.Holding(new Node("layer").Sized(180, 180).At(70.4f, 30.8f).With(new Image { Sprite = image.Sprite }));
+        }
+        else
+        {
+            host.Add(picture);
+            fade.Holding(faded);
+        }
+        var isScaled = how.StartsWith("scaled") || how.EndsWith("scaled");
+        (picture.Rotation, picture.Scale) = (how.StartsWith("turned") ? 17 : 0, new Vector2(isScaled ? 1.13f : 1));
+        faded.Rotation = picture.Rotation;
 
         using var drawn = Renderer.Capture();
         using var copied = CaptureSteady();

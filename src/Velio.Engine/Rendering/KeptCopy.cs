@@ -2,15 +2,33 @@ using SkiaSharp;
 
 namespace Velio.Engine;
 
-/// <summary>Everything that decides the pixels of a picture drawn turned, scaled or tinted, but its opacity.</summary>
+/// <summary>Everything that decides the pixels of a picture drawn turned, scaled, tinted or masked, but its opacity.</summary>
 internal readonly record struct KeptLook(
-    SKImage Pixels, SKRect? Source, Rect Target, Matrix3x2 ToPixels, Color Tint, bool IsGreyed);
+    SKImage Pixels, SKRect? Source, Rect Target, Matrix3x2 ToPixels, Color Tint, bool IsGreyed, MaskLook? Mask = null);
 
 /// <summary>
-/// The pixels of a picture that is sampled or filtered as it is drawn, made once and then copied for as long as its look
-/// stays the same. Sampling costs about ten times a copy, and a filter twenty; a look that changes in every frame, as it
-/// does in a tween, is drawn directly and never kept. A drawing's tint or grey is kept apart, as it lasts while the
-/// picture moves.
+/// A rounded mask around pictures alone, which is cut into each picture's copy instead of clipping the canvas: the same
+/// pixels, as a clip weighs each picture by its cover in turn.
+/// </summary>
+internal readonly record struct MaskLook(Rect Rect, float Radius, Matrix3x2 ToPixels)
+{
+    /// <summary>The window's pixels that the mask may show, with a pixel to spare on each side.</summary>
+    public SKRectI Bounds
+    {
+        get
+        {
+            var shown = Rect.Transformed(ToPixels);
+            return new SKRectI((int)MathF.Floor(shown.X) - 1, (int)MathF.Floor(shown.Y) - 1,
+                (int)MathF.Ceiling(shown.X + shown.Width) + 1, (int)MathF.Ceiling(shown.Y + shown.Height) + 1);
+        }
+    }
+}
+
+/// <summary>
+/// The pixels of a picture that is sampled, filtered or masked as it is drawn, made once and then copied for as long as
+/// its look stays the same. Sampling costs about ten times a copy, a filter twenty, and a rounded mask about two; a look
+/// that changes in every frame, as it does in a tween, is drawn directly and never kept. A drawing's tint or grey is kept
+/// apart, as it lasts while the picture moves.
 /// </summary>
 internal sealed class KeptCopy : KeptPixels
 {
@@ -75,13 +93,17 @@ internal sealed class KeptCopy : KeptPixels
         var bounds = look.Target.Transformed(look.ToPixels);
         var (left, top) = ((int)MathF.Floor(bounds.X) - 1, (int)MathF.Floor(bounds.Y) - 1);
         var (right, bottom) = ((int)MathF.Ceiling(bounds.X + bounds.Width) + 1, (int)MathF.Ceiling(bounds.Y + bounds.Height) + 1);
-        // Only what lies in the window; a picture listed for the margin beyond it may have none there.
+        // Only what lies in the window, and in the mask; a picture listed for the margin beyond it may have none there.
         var area = SKRectI.Intersect(new SKRectI(left, top, right, bottom), painter.Window);
+        if (look.Mask is { } mask)
+            area = SKRectI.Intersect(area, mask.Bounds);
         if (area.Width <= 0 || area.Height <= 0)
             return false;
         // Drawn where it lies in the window, for a shifted matrix would sample the picture at slightly other points.
         if (painter.BeginScratch(area) is not { } canvas)
             return false;
+        if (look.Mask is { } cut)
+            painter.ClipTo(canvas, cut);
         painter.DrawDirect(canvas, look, painter.FilterPaint(look));
         (_pixels, _at) = (painter.CopyScratch(area), area.Location);
         painter.EndScratch();

@@ -14,6 +14,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private readonly SKPaint _image = new();
     private readonly Dictionary<(uint Tint, bool IsGreyed), SKColorFilter> _filters = [];
     private readonly List<KeptPixels> _held = [];
+    private readonly SKRoundRect _maskShape = new();
     private SKSurface? _scratch;
     private SKCanvas? _scratchCanvas;
     private SKSizeI _scratchSize;
@@ -35,6 +36,9 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     public long Frame { get; private set; }
     public float Alpha { get; set; }
     public bool IsGreyed { get; set; }
+
+    /// <summary>The rounded mask that the pictures drawn now lie within, which the canvas does not clip to.</summary>
+    public MaskLook? Mask { get; set; }
 
     public void SetTransform(in Matrix3x2 toPixels)
     {
@@ -83,11 +87,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     /// <summary>A drawing's pixels, made at the size shown: copied when upright, sampled when turned or scaled.</summary>
     public void DrawRaster(SKImage pixels, in Rect target, Color tint, KeptCopy kept) =>
-        Draw(new KeptLook(pixels, null, target, _toPixels, tint.WithAlpha(1), IsGreyed), tint.A, kept);
+        Draw(new KeptLook(pixels, null, target, _toPixels, tint.WithAlpha(1), IsGreyed, Mask), tint.A, kept);
 
     /// <summary>A part of a bitmap, which is always sampled.</summary>
     public void DrawBitmap(SKImage pixels, SKRect source, in Rect target, Color tint, KeptCopy kept) =>
-        Draw(new KeptLook(pixels, source, target, _toPixels, tint.WithAlpha(1), IsGreyed), tint.A, kept);
+        Draw(new KeptLook(pixels, source, target, _toPixels, tint.WithAlpha(1), IsGreyed, Mask), tint.A, kept);
 
     public void DrawSliced(SKImage pixels, Insets slices, in Rect target, Color tint)
     {
@@ -116,6 +120,14 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         _image.Color = SKColors.White;
         _image.ColorFilter = Filter(look.Tint, look.IsGreyed);
         return _image;
+    }
+
+    /// <summary>Clips a canvas to a mask, as a mask that is begun clips the window's.</summary>
+    public void ClipTo(SKCanvas canvas, in MaskLook mask)
+    {
+        canvas.SetMatrix(ToSkia(mask.ToPixels));
+        _maskShape.SetRect(mask.Rect.ToSkia(), mask.Radius, mask.Radius);
+        canvas.ClipRoundRect(_maskShape, antialias: true);
     }
 
     /// <summary>Draws a look as it is drawn without a copy.</summary>
@@ -217,6 +229,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         Rest();
         _shape.Dispose();
         _image.Dispose();
+        _maskShape.Dispose();
     }
 
     public static SKMatrix ToSkia(in Matrix3x2 toPixels) => new(
@@ -233,11 +246,21 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         if (KeepsCopies && isFiltered && kept.Filtered(this, look) is { } filtered)
             (look, isFiltered) = (look with { Pixels = filtered, Tint = Color.White, IsGreyed = false }, false);
         var isSampled = look.Source is not null || !IsWholeCopy(look.Pixels, look.Target, out _);
-        if (KeepsCopies && (isFiltered || isSampled) && kept.TryDraw(this, look))
+        // A mask's smooth edge is worked out for every row that it clips. Cut into the copy, it is not: but then the
+        // canvas must not smooth another edge onto the copy's.
+        var isMasked = look.Mask is not null;
+        if (KeepsCopies && (isFiltered || isSampled || isMasked) && (!isMasked || Canvas.IsClipRect) && kept.TryDraw(this, look))
             return;
         _image.Color = Color.White.WithAlpha(_alpha).ToSkia();
         _image.ColorFilter = Filter(look.Tint, look.IsGreyed);
+        if (look.Mask is { } mask)
+        {
+            Canvas.Save();
+            ClipTo(Canvas, mask);
+        }
         DrawDirect(Canvas, look, _image);
+        if (isMasked)
+            Canvas.Restore();
         SetTransform(_toPixels);
     }
 

@@ -13,6 +13,9 @@ public sealed class Renderer : IDisposable
     private readonly SKRoundRect _roundClip = new();
     private readonly List<Image> _keptReady = [];
 
+    /// <summary>For each mask begun, whether it clips the canvas; the innermost last.</summary>
+    private readonly List<bool> _clips = [];
+
     /// <param name="inBackground">Drawings are rasterised on other threads and appear when ready.</param>
     public Renderer(bool inBackground)
     {
@@ -74,8 +77,10 @@ public sealed class Renderer : IDisposable
         if (cover < 0)
             canvas.Clear(ClearColor);
         LacksPictures = false;
+        _clips.Clear();
+        _painter.Mask = null;
         for (var i = Math.Max(cover, 0); i < _list.Steps.Count; i++)
-            Draw(_list.Steps[i]);
+            Draw(i);
         canvas.ResetMatrix();
         // Not while others are pending, or a window that is being dragged larger would ask for every size on the way.
         for (var i = 0; i < _keptReady.Count && !IsWaitingForPictures; i++)
@@ -84,15 +89,16 @@ public sealed class Renderer : IDisposable
         _painter.EndFrame();
     }
 
-    private void Draw(in DrawStep step)
+    private void Draw(int index)
     {
+        var step = _list.Steps[index];
         _painter.SetTransform(step.ToPixels);
         if (step.Subject is Graphic graphic)
             Draw(graphic, step);
         else if (step.Subject is Mask mask)
-            BeginMask(mask, step.Rect);
+            BeginMask(mask, step, HoldsOnlyPictures(mask, index));
         else
-            _painter.Canvas.Restore();
+            EndMask();
     }
 
     private void Draw(Graphic graphic, in DrawStep step)
@@ -107,11 +113,41 @@ public sealed class Renderer : IDisposable
             _painter.Canvas.Restore();
     }
 
-    private void BeginMask(Mask mask, in Rect rect)
+    /// <summary>A rounded mask around pictures alone is left to the painter, which cuts it into each picture's copy.</summary>
+    private void BeginMask(Mask mask, in DrawStep step, bool isLeftToPainter)
     {
+        _clips.Add(!isLeftToPainter);
+        if (isLeftToPainter)
+        {
+            _painter.Mask = new MaskLook(step.Rect, mask.CornerRadius, step.ToPixels);
+            return;
+        }
         _painter.Canvas.Save();
-        _roundClip.SetRect(rect.ToSkia(), mask.CornerRadius, mask.CornerRadius);
+        _roundClip.SetRect(step.Rect.ToSkia(), mask.CornerRadius, mask.CornerRadius);
         _painter.Canvas.ClipRoundRect(_roundClip, antialias: mask.CornerRadius > 0);
+    }
+
+    private void EndMask()
+    {
+        if (_clips[^1])
+            _painter.Canvas.Restore();
+        _clips.RemoveAt(_clips.Count - 1);
+        _painter.Mask = null;
+    }
+
+    /// <summary>True when the mask cuts round corners, and holds nothing to draw but whole pictures.</summary>
+    private bool HoldsOnlyPictures(Mask mask, int index)
+    {
+        if (mask.CornerRadius <= 0 || !_painter.KeepsCopies)
+            return false;
+        for (var i = index + 1; i < _list.Steps.Count; i++)
+        {
+            if (_list.Steps[i].Subject is null)
+                return i > index + 1;
+            if (_list.Steps[i].Subject is not Image { Fit: not ImageFit.Sliced, FillAmount: >= 1 })
+                return false;
+        }
+        return false;
     }
 
     private void BeginFill(Graphic graphic, SKRect area)
