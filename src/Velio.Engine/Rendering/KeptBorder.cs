@@ -54,10 +54,8 @@ internal sealed class KeptBorder : KeptPixels
         if (look.ToPixels is not { M12: 0, M21: 0 })
             return SKRectI.Empty;
         var middle = look.Rect.Transformed(look.ToPixels);
-        var (halfX, halfY) = (look.Width * Math.Abs(look.ToPixels.M11) / 2, look.Width * Math.Abs(look.ToPixels.M22) / 2);
-        return new SKRectI(
-            (int)MathF.Floor(middle.X - halfX) - 1, (int)MathF.Floor(middle.Y - halfY) - 1,
-            (int)MathF.Ceiling(middle.X + middle.Width + halfX) + 1, (int)MathF.Ceiling(middle.Y + middle.Height + halfY) + 1);
+        var half = new Vector2(Math.Abs(look.ToPixels.M11), Math.Abs(look.ToPixels.M22)) * look.Width / 2;
+        return new Rect(middle.Min - half, middle.Size + 2 * half).PixelsAround();
     }
 
     private bool Make(Painter painter, in BorderLook look)

@@ -13,15 +13,7 @@ internal readonly record struct KeptLook(
 internal readonly record struct MaskLook(Rect Rect, float Radius, Matrix3x2 ToPixels)
 {
     /// <summary>The window's pixels that the mask may show, with a pixel to spare on each side.</summary>
-    public SKRectI Bounds
-    {
-        get
-        {
-            var shown = Rect.Transformed(ToPixels);
-            return new SKRectI((int)MathF.Floor(shown.X) - 1, (int)MathF.Floor(shown.Y) - 1,
-                (int)MathF.Ceiling(shown.X + shown.Width) + 1, (int)MathF.Ceiling(shown.Y + shown.Height) + 1);
-        }
-    }
+    public SKRectI Bounds => Rect.Transformed(ToPixels).PixelsAround();
 }
 
 /// <summary>
@@ -90,11 +82,8 @@ internal sealed class KeptCopy : KeptPixels
 
     private bool Make(Painter painter, in KeptLook look)
     {
-        var bounds = look.Target.Transformed(look.ToPixels);
-        var (left, top) = ((int)MathF.Floor(bounds.X) - 1, (int)MathF.Floor(bounds.Y) - 1);
-        var (right, bottom) = ((int)MathF.Ceiling(bounds.X + bounds.Width) + 1, (int)MathF.Ceiling(bounds.Y + bounds.Height) + 1);
         // Only what lies in the window, and in the mask; a picture listed for the margin beyond it may have none there.
-        var area = SKRectI.Intersect(new SKRectI(left, top, right, bottom), painter.Window);
+        var area = SKRectI.Intersect(look.Target.Transformed(look.ToPixels).PixelsAround(), painter.Window);
         if (look.Mask is { } mask)
             area = SKRectI.Intersect(area, mask.Bounds);
         if (area.Width <= 0 || area.Height <= 0)

@@ -19,6 +19,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private SKCanvas? _scratchCanvas;
     private SKSizeI _scratchSize;
     private int _made;
+    private bool _isClippedToMask;
+    private bool _isClipRectOutside;
     private Matrix3x2 _toPixels;
     private float _alpha;
 
@@ -37,8 +39,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     public float Alpha { get; set; }
     public bool IsGreyed { get; set; }
 
-    /// <summary>The rounded mask that the pictures drawn now lie within, which the canvas does not clip to.</summary>
-    public MaskLook? Mask { get; set; }
+    /// <summary>The rounded mask that the pictures drawn now lie within, which is cut into their copies.</summary>
+    public MaskLook? Mask { get; private set; }
 
     public void SetTransform(in Matrix3x2 toPixels)
     {
@@ -107,6 +109,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Draws a kept copy at its place in the window.</summary>
     public void DrawCopy(SKImage copy, SKPointI at)
     {
+        // A copy has the mask cut into it already.
+        UnclipMask();
         _image.Color = Color.White.WithAlpha(_alpha).ToSkia();
         _image.ColorFilter = null;
         Canvas.ResetMatrix();
@@ -122,12 +126,24 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         return _image;
     }
 
-    /// <summary>Clips a canvas to a mask, as a mask that is begun clips the window's.</summary>
+    /// <summary>Clips a canvas to a mask, its edge smoothed when its corners are round.</summary>
     public void ClipTo(SKCanvas canvas, in MaskLook mask)
     {
         canvas.SetMatrix(ToSkia(mask.ToPixels));
         _maskShape.SetRect(mask.Rect.ToSkia(), mask.Radius, mask.Radius);
-        canvas.ClipRoundRect(_maskShape, antialias: true);
+        canvas.ClipRoundRect(_maskShape, antialias: mask.Radius > 0);
+    }
+
+    /// <summary>
+    /// Begins a rounded mask around pictures alone. It is cut into the copy of each picture that is kept, and clips the
+    /// canvas, once, only when a picture is drawn directly.
+    /// </summary>
+    public void BeginMask(in MaskLook mask) => (Mask, _isClipRectOutside) = (mask, Canvas.IsClipRect);
+
+    public void EndMask()
+    {
+        UnclipMask();
+        Mask = null;
     }
 
     /// <summary>Draws a look as it is drawn without a copy.</summary>
@@ -232,6 +248,13 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         _maskShape.Dispose();
     }
 
+    private void UnclipMask()
+    {
+        if (_isClippedToMask)
+            Canvas.Restore();
+        _isClippedToMask = false;
+    }
+
     public static SKMatrix ToSkia(in Matrix3x2 toPixels) => new(
         toPixels.M11, -toPixels.M21, toPixels.M31,
         toPixels.M12, -toPixels.M22, toPixels.M32,
@@ -249,18 +272,17 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         // A mask's smooth edge is worked out for every row that it clips. Cut into the copy, it is not: but then the
         // canvas must not smooth another edge onto the copy's.
         var isMasked = look.Mask is not null;
-        if (KeepsCopies && (isFiltered || isSampled || isMasked) && (!isMasked || Canvas.IsClipRect) && kept.TryDraw(this, look))
+        if (KeepsCopies && (isFiltered || isSampled || isMasked) && (!isMasked || _isClipRectOutside) && kept.TryDraw(this, look))
             return;
         _image.Color = Color.White.WithAlpha(_alpha).ToSkia();
         _image.ColorFilter = Filter(look.Tint, look.IsGreyed);
-        if (look.Mask is { } mask)
+        if (look.Mask is { } mask && !_isClippedToMask)
         {
             Canvas.Save();
             ClipTo(Canvas, mask);
+            _isClippedToMask = true;
         }
         DrawDirect(Canvas, look, _image);
-        if (isMasked)
-            Canvas.Restore();
         SetTransform(_toPixels);
     }
 
@@ -292,6 +314,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 internal static class SkiaConversions
 {
     public static SKRect ToSkia(this in Rect rect) => new(rect.X, -rect.Y - rect.Height, rect.X + rect.Width, -rect.Y);
+
+    /// <summary>The whole pixels that a rectangle given in pixels touches, with one to spare on each side.</summary>
+    public static SKRectI PixelsAround(this in Rect shown) => new(
+        (int)MathF.Floor(shown.X) - 1, (int)MathF.Floor(shown.Y) - 1,
+        (int)MathF.Ceiling(shown.X + shown.Width) + 1, (int)MathF.Ceiling(shown.Y + shown.Height) + 1);
 
     public static SKColor ToSkia(this Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
 

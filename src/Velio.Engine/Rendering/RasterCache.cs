@@ -89,8 +89,8 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <param name="isLater">
-    /// Freed on another thread: the system takes large pixels back page by page, which cost a frame that dropped a few
-    /// half a millisecond to a millisecond.
+    /// Freed on another thread: the system takes large pixels back page by page, which cost the frame that dropped them up
+    /// to a millisecond.
     /// </param>
     private void Drop(Raster raster, bool isLater = false)
     {

@@ -10,7 +10,6 @@ public sealed class Renderer : IDisposable
     private readonly Stage _stage = Stage.Current;
     private readonly Painter _painter;
     private readonly DrawList _list = new();
-    private readonly SKRoundRect _roundClip = new();
     private readonly List<Image> _keptReady = [];
 
     /// <summary>For each mask begun, whether it clips the canvas; the innermost last.</summary>
@@ -57,7 +56,6 @@ public sealed class Renderer : IDisposable
     {
         _painter.Rasters.Dispose();
         _painter.Dispose();
-        _roundClip.Dispose();
     }
 
     private void Draw(SKCanvas canvas, Node top, bool inBackground)
@@ -78,7 +76,6 @@ public sealed class Renderer : IDisposable
             canvas.Clear(ClearColor);
         LacksPictures = false;
         _clips.Clear();
-        _painter.Mask = null;
         for (var i = Math.Max(cover, 0); i < _list.Steps.Count; i++)
             Draw(i);
         canvas.ResetMatrix();
@@ -116,23 +113,24 @@ public sealed class Renderer : IDisposable
     /// <summary>A rounded mask around pictures alone is left to the painter, which cuts it into each picture's copy.</summary>
     private void BeginMask(Mask mask, in DrawStep step, bool isLeftToPainter)
     {
+        var look = new MaskLook(step.Rect, mask.CornerRadius, step.ToPixels);
         _clips.Add(!isLeftToPainter);
         if (isLeftToPainter)
         {
-            _painter.Mask = new MaskLook(step.Rect, mask.CornerRadius, step.ToPixels);
+            _painter.BeginMask(look);
             return;
         }
         _painter.Canvas.Save();
-        _roundClip.SetRect(step.Rect.ToSkia(), mask.CornerRadius, mask.CornerRadius);
-        _painter.Canvas.ClipRoundRect(_roundClip, antialias: mask.CornerRadius > 0);
+        _painter.ClipTo(_painter.Canvas, look);
     }
 
     private void EndMask()
     {
         if (_clips[^1])
             _painter.Canvas.Restore();
+        else
+            _painter.EndMask();
         _clips.RemoveAt(_clips.Count - 1);
-        _painter.Mask = null;
     }
 
     /// <summary>True when the mask cuts round corners, and holds nothing to draw but whole pictures.</summary>
