@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velio.Engine.Tests;
 
 public sealed class RenderingTests
@@ -171,6 +173,46 @@ public sealed class RenderingTests
         Assert.InRange(Difference(drawn, copied), 0, 2);
         Assert.InRange(Difference(drawn, changed), 20, 255);
         Assert.InRange(Difference(changed, changedCopied), 0, 2);
+    }
+
+    [Theory]
+    [InlineData(0x80FF40, false)]
+    [InlineData(0x1E5A91, false)]
+    [InlineData(0xFFFFFF, true)]
+    [InlineData(0xC04020, true)]
+    public void Tinting_or_greying_a_pictures_own_pixels_gives_what_the_filter_gives(uint tint, bool isGreyed)
+    {
+        // Every pairing of opacity and colour that premultiplied pixels can hold, with the three channels apart.
+        var info = new SKImageInfo(256, 256, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var pixels = new byte[info.BytesSize];
+        for (var alpha = 0; alpha < 256; alpha++)
+        {
+            for (var value = 0; value < 256; value++)
+            {
+                var at = 4 * (256 * alpha + value);
+                var level = Math.Min(value, alpha);
+                (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) =
+                    ((byte)level, (byte)(level / 2), (byte)(alpha - level), (byte)alpha);
+            }
+        }
+        using var picture = SKImage.FromPixelCopy(info, pixels);
+        var colour = Color.Hex(tint);
+        using var filter = Painter.MakeFilter(colour, isGreyed);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear();
+        using var paint = new SKPaint { ColorFilter = filter };
+        surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, paint);
+        using var filtered = surface.Snapshot();
+
+        using var own = TintedPixels.Make(picture, colour, isGreyed);
+
+        Assert.NotNull(own);
+        // Compared as they are kept: taken back from premultiplied, a step at a low opacity would look many times larger.
+        using var expected = filtered.PeekPixels();
+        using var actual = own.PeekPixels();
+        var (first, second) = (expected.GetPixelSpan().ToArray(), actual.GetPixelSpan().ToArray());
+        // A tint is exact; a grey is a sum of fractions, whose last digit may round the other way.
+        Assert.InRange(Enumerable.Range(0, first.Length).Max(i => Math.Abs(first[i] - second[i])), 0, isGreyed ? 1 : 0);
     }
 
     [Theory]

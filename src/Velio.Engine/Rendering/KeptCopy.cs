@@ -58,19 +58,25 @@ internal sealed class KeptCopy : KeptPixels
         var raster = look.Pixels;
         if (_filtered is null && raster.Width <= painter.Window.Width && raster.Height <= painter.Window.Height)
         {
-            // On a surface of its own size, whose pixels become the copy as they are: on the window's scratch the same
-            // rows would touch twice the memory, and then be copied out.
-            using var surface = SKSurface.Create(
-                new SKImageInfo(raster.Width, raster.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-            if (surface is null)
-                return null;
-            surface.Canvas.Clear();
-            surface.Canvas.DrawImage(raster, 0, 0, SKSamplingOptions.Default, painter.FilterPaint(look));
-            _filtered = surface.Snapshot();
+            _filtered = TintedPixels.Make(raster, look.Tint, look.IsGreyed) ?? FilterInSkia(painter, look);
             if (_filtered is not null)
                 painter.Hold(this);
         }
         return _filtered;
+    }
+
+    /// <summary>Pixels that cannot be read as they are, such as a picture still to be decoded, go through Skia's filter.</summary>
+    private static SKImage? FilterInSkia(Painter painter, in KeptLook look)
+    {
+        // On a surface of its own size, whose pixels become the copy as they are: on the window's scratch the same rows
+        // would touch twice the memory, and then be copied out.
+        using var surface = SKSurface.Create(
+            new SKImageInfo(look.Pixels.Width, look.Pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (surface is null)
+            return null;
+        surface.Canvas.Clear();
+        surface.Canvas.DrawImage(look.Pixels, 0, 0, SKSamplingOptions.Default, painter.FilterPaint(look));
+        return surface.Snapshot();
     }
 
     public override void Dispose()

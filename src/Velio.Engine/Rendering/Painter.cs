@@ -303,8 +303,15 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             return filter;
         if (_filters.Count >= MaxFilters)
             _filters.Clear();
-        var (r, g, b) = (0.3f * tint.R, 0.59f * tint.G, 0.11f * tint.B);
-        return _filters[key] = isGreyed
+        return _filters[key] = MakeFilter(tint, isGreyed);
+    }
+
+    /// <summary>Skia's filter for a tint of full opacity, or for the grey of a tint.</summary>
+    internal static SKColorFilter MakeFilter(Color tint, bool isGreyed)
+    {
+        var weights = TintedPixels.GreyWeights * new Vector3(tint.R, tint.G, tint.B);
+        var (r, g, b) = (weights.X, weights.Y, weights.Z);
+        return isGreyed
             ? SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0])
             : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
     }
