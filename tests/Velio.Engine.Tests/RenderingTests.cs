@@ -49,6 +49,28 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void Pictures_that_share_their_pixels_each_show_their_own_tint_or_grey()
+    {
+        using var assets = new TempFolder();
+        assets.Write("pictures/square.svg", Square);
+        using var host = new HeadlessHost(assetFolder: assets.Path);
+        host.Host.Provide(new Renderer(inBackground: false));
+        // The tinted picture asks for the drawing first, under a cover, so it has its pixels tinted but does not draw yet.
+        host.Add(new Node("tinted").Sized(300).At(-450, 0).With(new Image { Sprite = Assets.Sprite("square"), Color = Color.Hex(0x00FF00) }));
+        var cover = host.Add(new Node("cover").Fill().With(new Box { Color = Color.Black }));
+        Renderer.Capture().Dispose();
+        // Then pictures of the same drawing at the same size are drawn before it.
+        cover.SetActive(false);
+        host.Add(new Node("plain").Sized(300).At(450, 0).With(new Image { Sprite = Assets.Sprite("square") })).SiblingIndex = 0;
+        host.Add(new Node("greyed group").Sized(300).At(0, 0).With(new CanvasGroup { IsGreyed = true })
+            .Holding(new Node("greyed").Fill().With(new Image { Sprite = Assets.Sprite("square") }))).SiblingIndex = 0;
+
+        using var shot = Renderer.Capture();
+
+        Assert.Equal(("00FF00", "E3E3E3", "FFFF00"), (ColorAt(shot, 340), ColorAt(shot, 640), ColorAt(shot, 940)));
+    }
+
+    [Fact]
     public void A_box_with_a_clear_fill_shows_its_border()
     {
         using var host = new HeadlessHost();

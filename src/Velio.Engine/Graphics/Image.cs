@@ -54,7 +54,8 @@ public sealed class Image : Graphic
     }
 
     /// <summary>Asks for the pixels to show. While new ones are being made on another thread, the last ones stand in.</summary>
-    internal void Prepare(Painter painter, in Rect rect)
+    /// <param name="isGreyed">Whether the image is greyed by a group that holds it.</param>
+    internal void Prepare(Painter painter, in Rect rect, bool isGreyed)
     {
         if (Sprite is not VectorSprite drawing || rect.Width <= 0 || rect.Height <= 0)
         {
@@ -63,7 +64,7 @@ public sealed class Image : Graphic
         }
         // One request at a time, or a window that is being dragged larger would ask for every size on the way.
         if (!IsPending || _wanted!.Key.Sprite != drawing)
-            _wanted = painter.Rasters.Get(KeyFor(painter, drawing, rect));
+            _wanted = painter.Rasters.Get(KeyFor(painter, drawing, rect), new PixelFilter(Color.WithAlpha(1), isGreyed || IsGreyed));
         if (!IsPending)
             _shown = _wanted;
         painter.Rasters.Use(_shown);
@@ -81,14 +82,17 @@ public sealed class Image : Graphic
             if (Fit == ImageFit.Sliced)
                 painter.DrawSliced(raster, Slices, target, Color);
             else
+            {
+                _kept.Adopt(_shown, new PixelFilter(Color.WithAlpha(1), painter.IsGreyed));
                 painter.DrawRaster(raster, target, Color, _kept);
+            }
         }
     }
 
     internal void KeepReady(Painter painter)
     {
         if (!IsEnabled && Sprite is VectorSprite drawing)
-            painter.Rasters.Use(painter.Rasters.Get(KeyFor(painter, drawing, Node.Rect)));
+            painter.Rasters.Use(painter.Rasters.Get(KeyFor(painter, drawing, Node.Rect), new PixelFilter(Color.WithAlpha(1), IsGreyed)));
     }
 
     private RasterKey KeyFor(Painter painter, VectorSprite drawing, in Rect rect)

@@ -41,6 +41,15 @@ internal sealed class KeptCopy : KeptPixels
         return true;
     }
 
+    /// <summary>Takes over the filtered pixels that were made with a raster, for the filter that it is drawn through.</summary>
+    public void Adopt(Raster raster, PixelFilter filter)
+    {
+        if (filter.IsNone || raster.Pixels is not { } pixels || raster.TakeFiltered(filter) is not { } filtered)
+            return;
+        ForgetFiltered();
+        (_filter, _filtered) = ((pixels, filter.Tint, filter.IsGreyed), filtered);
+    }
+
     /// <summary>
     /// A drawing's pixels with its tint or grey applied, made at once and kept while they stay the same: these stay right
     /// while the picture moves, turns or scales, and making them costs about what drawing through the filter once does.
@@ -54,6 +63,8 @@ internal sealed class KeptCopy : KeptPixels
             ForgetFiltered();
             _filter = filter;
         }
+        if (_filtered is not null)
+            painter.Hold(this);
         // No larger than the window, as every copy.
         var raster = look.Pixels;
         if (_filtered is null && raster.Width <= painter.Window.Width && raster.Height <= painter.Window.Height)

@@ -8,6 +8,12 @@ internal readonly record struct RasterKey(VectorSprite Sprite, int Width, int He
     public long Area => (long)Width * Height;
 }
 
+/// <summary>A tint of full opacity, or the grey of one, as a picture is drawn through it.</summary>
+internal readonly record struct PixelFilter(Color Tint, bool IsGreyed)
+{
+    public bool IsNone => Tint == Color.White && !IsGreyed;
+}
+
 /// <summary>The pixels for a <see cref="RasterKey"/>; none while pending, after a failure and once dropped.</summary>
 internal sealed class Raster(RasterKey key)
 {
@@ -15,6 +21,21 @@ internal sealed class Raster(RasterKey key)
     public SKImage? Pixels { get; set; }
     public bool IsPending { get; set; }
     public long LastUse { get; set; }
+
+    /// <summary>The filter that the picture which first asked for these pixels is drawn through.</summary>
+    public PixelFilter Filter { get; init; } = new(Color.White, false);
+
+    /// <summary>The pixels through <see cref="Filter"/>, made with them, until a picture takes them over.</summary>
+    public SKImage? Filtered { get; set; }
+
+    /// <summary>Hands the filtered pixels over to the picture that draws through the same filter.</summary>
+    public SKImage? TakeFiltered(PixelFilter filter)
+    {
+        if (filter != Filter || Filtered is not { } filtered)
+            return null;
+        Filtered = null;
+        return filtered;
+    }
 }
 
 /// <summary>Keeps drawings as pixels at the size they are shown, dropping the longest unused beyond a budget.</summary>
@@ -31,11 +52,15 @@ internal sealed class RasterCache : IDisposable
 
     public int PendingCount { get; private set; }
 
-    public Raster Get(in RasterKey key)
+    /// <param name="filter">
+    /// What the picture that asks is drawn through. New pixels are filtered on the same thread as they are made, so that
+    /// the frame that first shows them need not: a large picture cost it milliseconds.
+    /// </param>
+    public Raster Get(in RasterKey key, PixelFilter? filter = null)
     {
         if (_rasters.TryGetValue(key, out var raster))
             return raster;
-        _rasters[key] = raster = new Raster(key) { LastUse = _frame };
+        _rasters[key] = raster = new Raster(key) { LastUse = _frame, Filter = filter ?? new(Color.White, false) };
         Fill(raster, InBackground).Forget();
         return raster;
     }
@@ -62,9 +87,10 @@ internal sealed class RasterCache : IDisposable
         PendingCount++;
         try
         {
-            raster.Pixels = offThread
-                ? await Task.Run(() => sprite.Rasterize(width, height, source))
-                : sprite.Rasterize(width, height, source);
+            var filter = raster.Filter;
+            (raster.Pixels, raster.Filtered) = offThread
+                ? await Task.Run(() => Make(sprite, width, height, source, filter))
+                : Make(sprite, width, height, source, filter);
             _area += raster.Key.Area;
         }
         catch (Exception exception)
@@ -75,6 +101,13 @@ internal sealed class RasterCache : IDisposable
         raster.LastUse = _frame;
         PendingCount--;
         Stage.Current.NeedsRedraw |= offThread;
+    }
+
+    private static (SKImage Pixels, SKImage? Filtered) Make(
+        VectorSprite sprite, int width, int height, SKRect source, PixelFilter filter)
+    {
+        var pixels = sprite.Rasterize(width, height, source);
+        return (pixels, filter.IsNone ? null : TintedPixels.Make(pixels, filter.Tint, filter.IsGreyed));
     }
 
     private Raster? LongestUnused()
@@ -96,13 +129,16 @@ internal sealed class RasterCache : IDisposable
     {
         _rasters.Remove(raster.Key);
         _area -= raster.Pixels is null ? 0 : raster.Key.Area;
-        if (raster.Pixels is { } pixels)
+        Free(raster.Pixels);
+        Free(raster.Filtered);
+        (raster.Pixels, raster.Filtered) = (null, null);
+
+        void Free(SKImage? pixels)
         {
-            if (isLater)
+            if (pixels is not null && isLater)
                 Task.Run(pixels.Dispose).Forget();
             else
-                pixels.Dispose();
+                pixels?.Dispose();
         }
-        raster.Pixels = null;
     }
 }

@@ -69,7 +69,7 @@ public sealed class Renderer : IDisposable
         _list.Collect(_stage, top);
         // Also what is covered: it is ready by the time the cover goes.
         foreach (var step in _list.Steps)
-            (step.Subject as Image)?.Prepare(_painter, step.Rect);
+            (step.Subject as Image)?.Prepare(_painter, step.Rect, step.IsGreyed);
 
         var cover = _list.FindCover();
         if (cover < 0)
