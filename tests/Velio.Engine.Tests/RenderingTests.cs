@@ -219,14 +219,14 @@ public sealed class RenderingTests
         }
         using var picture = SKImage.FromPixelCopy(info, pixels);
         var colour = Color.Hex(tint);
-        using var filter = Painter.MakeFilter(colour, isGreyed);
+        using var filter = Painter.MakeFilter(new PixelFilter(colour, isGreyed));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear();
         using var paint = new SKPaint { ColorFilter = filter };
         surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, paint);
         using var filtered = surface.Snapshot();
 
-        using var own = TintedPixels.Make(picture, colour, isGreyed);
+        using var own = TintedPixels.Make(picture, new PixelFilter(colour, isGreyed));
 
         Assert.NotNull(own);
         // Compared as they are kept: taken back from premultiplied, a step at a low opacity would look many times larger.

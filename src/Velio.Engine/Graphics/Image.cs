@@ -64,7 +64,7 @@ public sealed class Image : Graphic
         }
         // One request at a time, or a window that is being dragged larger would ask for every size on the way.
         if (!IsPending || _wanted!.Key.Sprite != drawing)
-            _wanted = painter.Rasters.Get(KeyFor(painter, drawing, rect), new PixelFilter(Color.WithAlpha(1), isGreyed || IsGreyed));
+            _wanted = painter.Rasters.Get(KeyFor(painter, drawing, rect), FilterFor(isGreyed));
         if (!IsPending)
             _shown = _wanted;
         painter.Rasters.Use(_shown);
@@ -83,7 +83,7 @@ public sealed class Image : Graphic
                 painter.DrawSliced(raster, Slices, target, Color);
             else
             {
-                _kept.Adopt(_shown, new PixelFilter(Color.WithAlpha(1), painter.IsGreyed));
+                _kept.Adopt(_shown, FilterFor(painter.IsGreyed));
                 painter.DrawRaster(raster, target, Color, _kept);
             }
         }
@@ -92,8 +92,11 @@ public sealed class Image : Graphic
     internal void KeepReady(Painter painter)
     {
         if (!IsEnabled && Sprite is VectorSprite drawing)
-            painter.Rasters.Use(painter.Rasters.Get(KeyFor(painter, drawing, Node.Rect), new PixelFilter(Color.WithAlpha(1), IsGreyed)));
+            painter.Rasters.Use(painter.Rasters.Get(KeyFor(painter, drawing, Node.Rect), FilterFor(isGreyed: false)));
     }
+
+    /// <summary>What the image's pixels are drawn through, greyed also when a group that holds it is.</summary>
+    private PixelFilter FilterFor(bool isGreyed) => new(Color.WithAlpha(1), isGreyed || IsGreyed);
 
     private RasterKey KeyFor(Painter painter, VectorSprite drawing, in Rect rect)
     {

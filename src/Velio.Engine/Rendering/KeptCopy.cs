@@ -4,7 +4,10 @@ namespace Velio.Engine;
 
 /// <summary>Everything that decides the pixels of a picture drawn turned, scaled, tinted or masked, but its opacity.</summary>
 internal readonly record struct KeptLook(
-    SKImage Pixels, SKRect? Source, Rect Target, Matrix3x2 ToPixels, Color Tint, bool IsGreyed, MaskLook? Mask = null);
+    SKImage Pixels, SKRect? Source, Rect Target, Matrix3x2 ToPixels, Color Tint, bool IsGreyed, MaskLook? Mask = null)
+{
+    public PixelFilter Filter => new(Tint, IsGreyed);
+}
 
 /// <summary>
 /// A rounded mask around pictures alone, which is cut into each picture's copy instead of clipping the canvas: the same
@@ -27,7 +30,7 @@ internal sealed class KeptCopy : KeptPixels
     private KeptLook? _last;
     private SKImage? _pixels;
     private SKPointI _at;
-    private (SKImage Raster, Color Tint, bool IsGreyed)? _filter;
+    private (SKImage Raster, PixelFilter Filter)? _filter;
     private SKImage? _filtered;
 
     /// <summary>Draws the look from its copy, once it was the same for a few frames; false when it is to be drawn directly.</summary>
@@ -47,7 +50,7 @@ internal sealed class KeptCopy : KeptPixels
         if (filter.IsNone || raster.Pixels is not { } pixels || raster.TakeFiltered(filter) is not { } filtered)
             return;
         ForgetFiltered();
-        (_filter, _filtered) = ((pixels, filter.Tint, filter.IsGreyed), filtered);
+        (_filter, _filtered) = ((pixels, filter), filtered);
     }
 
     /// <summary>
@@ -56,23 +59,20 @@ internal sealed class KeptCopy : KeptPixels
     /// </summary>
     public SKImage? Filtered(Painter painter, in KeptLook look)
     {
-        var filter = (look.Pixels, look.Tint, look.IsGreyed);
+        var filter = (look.Pixels, look.Filter);
         LastUse = painter.Frame;
         if (_filter != filter)
         {
             ForgetFiltered();
             _filter = filter;
         }
-        if (_filtered is not null)
-            painter.Hold(this);
         // No larger than the window, as every copy.
         var raster = look.Pixels;
         if (_filtered is null && raster.Width <= painter.Window.Width && raster.Height <= painter.Window.Height)
-        {
-            _filtered = TintedPixels.Make(raster, look.Tint, look.IsGreyed) ?? FilterInSkia(painter, look);
-            if (_filtered is not null)
-                painter.Hold(this);
-        }
+            _filtered = TintedPixels.Make(raster, look.Filter) ?? FilterInSkia(painter, look);
+        // Also pixels taken over from their raster, which the painter has not seen yet.
+        if (_filtered is not null)
+            painter.Hold(this);
         return _filtered;
     }
 

@@ -65,7 +65,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     public SKPaint ImagePaint(Color tint)
     {
         _image.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
-        _image.ColorFilter = Filter(tint.WithAlpha(1), IsGreyed);
+        _image.ColorFilter = Filter(new PixelFilter(tint.WithAlpha(1), IsGreyed));
         return _image;
     }
 
@@ -122,7 +122,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     public SKPaint FilterPaint(in KeptLook look)
     {
         _image.Color = SKColors.White;
-        _image.ColorFilter = Filter(look.Tint, look.IsGreyed);
+        _image.ColorFilter = Filter(look.Filter);
         return _image;
     }
 
@@ -263,7 +263,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private void Draw(KeptLook look, float tintAlpha, KeptCopy kept)
     {
         _alpha = tintAlpha * Alpha;
-        var isFiltered = Filter(look.Tint, look.IsGreyed) is not null;
+        var isFiltered = !look.Filter.IsNone;
         // A filter sends drawing down a path of Skia's that costs several times as much, so the filtered pixels are made
         // once and then drawn as an untinted picture would be, moving or still.
         if (KeepsCopies && isFiltered && kept.Filtered(this, look) is { } filtered)
@@ -275,7 +275,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         if (KeepsCopies && (isFiltered || isSampled || isMasked) && (!isMasked || _isClipRectOutside) && kept.TryDraw(this, look))
             return;
         _image.Color = Color.White.WithAlpha(_alpha).ToSkia();
-        _image.ColorFilter = Filter(look.Tint, look.IsGreyed);
+        _image.ColorFilter = Filter(look.Filter);
         if (look.Mask is { } mask && !_isClippedToMask)
         {
             Canvas.Save();
@@ -294,26 +294,26 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         return isUpright && Math.Abs(onScreen.Width - pixels.Width) < 1 && Math.Abs(onScreen.Height - pixels.Height) < 1;
     }
 
-    private SKColorFilter? Filter(Color tint, bool isGreyed)
+    private SKColorFilter? Filter(PixelFilter wanted)
     {
-        if (tint == Color.White && !isGreyed)
+        if (wanted.IsNone)
             return null;
-        var key = ((uint)tint.ToSkia(), isGreyed);
+        var key = ((uint)wanted.Tint.ToSkia(), wanted.IsGreyed);
         if (_filters.TryGetValue(key, out var filter))
             return filter;
         if (_filters.Count >= MaxFilters)
             _filters.Clear();
-        return _filters[key] = MakeFilter(tint, isGreyed);
+        return _filters[key] = MakeFilter(wanted);
     }
 
     /// <summary>Skia's filter for a tint of full opacity, or for the grey of a tint.</summary>
-    internal static SKColorFilter MakeFilter(Color tint, bool isGreyed)
+    internal static SKColorFilter MakeFilter(PixelFilter wanted)
     {
-        var weights = TintedPixels.GreyWeights * new Vector3(tint.R, tint.G, tint.B);
+        var weights = TintedPixels.GreyWeights * new Vector3(wanted.Tint.R, wanted.Tint.G, wanted.Tint.B);
         var (r, g, b) = (weights.X, weights.Y, weights.Z);
-        return isGreyed
+        return wanted.IsGreyed
             ? SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0])
-            : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+            : SKColorFilter.CreateBlendMode(wanted.Tint.ToSkia(), SKBlendMode.Modulate);
     }
 }
 

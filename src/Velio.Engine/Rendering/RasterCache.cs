@@ -8,12 +8,6 @@ internal readonly record struct RasterKey(VectorSprite Sprite, int Width, int He
     public long Area => (long)Width * Height;
 }
 
-/// <summary>A tint of full opacity, or the grey of one, as a picture is drawn through it.</summary>
-internal readonly record struct PixelFilter(Color Tint, bool IsGreyed)
-{
-    public bool IsNone => Tint == Color.White && !IsGreyed;
-}
-
 /// <summary>The pixels for a <see cref="RasterKey"/>; none while pending, after a failure and once dropped.</summary>
 internal sealed class Raster(RasterKey key)
 {
@@ -23,7 +17,7 @@ internal sealed class Raster(RasterKey key)
     public long LastUse { get; set; }
 
     /// <summary>The filter that the picture which first asked for these pixels is drawn through.</summary>
-    public PixelFilter Filter { get; init; } = new(Color.White, false);
+    public PixelFilter Filter { get; init; } = PixelFilter.None;
 
     /// <summary>The pixels through <see cref="Filter"/>, made with them, until a picture takes them over.</summary>
     public SKImage? Filtered { get; set; }
@@ -60,7 +54,7 @@ internal sealed class RasterCache : IDisposable
     {
         if (_rasters.TryGetValue(key, out var raster))
             return raster;
-        _rasters[key] = raster = new Raster(key) { LastUse = _frame, Filter = filter ?? new(Color.White, false) };
+        _rasters[key] = raster = new Raster(key) { LastUse = _frame, Filter = filter ?? PixelFilter.None };
         Fill(raster, InBackground).Forget();
         return raster;
     }
@@ -107,7 +101,7 @@ internal sealed class RasterCache : IDisposable
         VectorSprite sprite, int width, int height, SKRect source, PixelFilter filter)
     {
         var pixels = sprite.Rasterize(width, height, source);
-        return (pixels, filter.IsNone ? null : TintedPixels.Make(pixels, filter.Tint, filter.IsGreyed));
+        return (pixels, filter.IsNone ? null : TintedPixels.Make(pixels, filter));
     }
 
     private Raster? LongestUnused()

@@ -2,6 +2,14 @@ using SkiaSharp;
 
 namespace Velio.Engine;
 
+/// <summary>A tint of full opacity, or the grey of one, as a picture is drawn through it.</summary>
+internal readonly record struct PixelFilter(Color Tint, bool IsGreyed)
+{
+    public static readonly PixelFilter None = new(Color.White, false);
+
+    public bool IsNone => this == None;
+}
+
 /// <summary>
 /// A picture's pixels with a tint or grey applied, worked out on the pixels themselves. Skia runs its colour filters
 /// through the slow path of its pipeline, about ten nanoseconds a pixel, which made a large tinted picture cost its first
@@ -13,23 +21,23 @@ internal static class TintedPixels
     public static readonly Vector3 GreyWeights = new(0.3f, 0.59f, 0.11f);
 
     /// <summary>Null when the pixels cannot be read as they are, or are not premultiplied bytes.</summary>
-    public static unsafe SKImage? Make(SKImage raster, Color tint, bool isGreyed)
+    public static unsafe SKImage? Make(SKImage raster, PixelFilter filter)
     {
         using var source = raster.PeekPixels();
         if (source is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque })
             return null;
         var info = source.Info;
         var rowBytes = info.RowBytes;
-        var data = SKData.Create(rowBytes * info.Height);
+        using var data = SKData.Create(rowBytes * info.Height);
         if (data is null)
             return null;
         var (red, blue) = info.ColorType == SKColorType.Bgra8888 ? (2, 0) : (0, 2);
         var from = (byte*)source.GetPixels();
         var to = (byte*)data.Data;
-        if (isGreyed)
-            Grey(from, to, info.Width, info.Height, source.RowBytes, rowBytes, tint, red, blue);
+        if (filter.IsGreyed)
+            Grey(from, to, info.Width, info.Height, source.RowBytes, rowBytes, filter.Tint, red, blue);
         else
-            Modulate(from, to, info.Width, info.Height, source.RowBytes, rowBytes, tint.ToSkia(), red, blue);
+            Modulate(from, to, info.Width, info.Height, source.RowBytes, rowBytes, filter.Tint.ToSkia(), red, blue);
         return SKImage.FromPixels(info, data, rowBytes);
     }
 
